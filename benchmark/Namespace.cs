@@ -1,1 +1,3 @@
 namespace QuenliRoads.Benchmark;
+
+public static class Namespace;

@@ -1,1 +1,3 @@
 namespace QuenliRoads.Content;
+
+public static class Namespace;

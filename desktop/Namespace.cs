@@ -1,1 +1,3 @@
 namespace QuenliRoads.Desktop;
+
+public static class Namespace;

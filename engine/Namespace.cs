@@ -1,1 +1,3 @@
 namespace QuenliRoads.Engine;
+
+public static class Namespace;

@@ -1,1 +1,3 @@
 namespace QuenliRoads.Game;
+
+public static class Namespace;

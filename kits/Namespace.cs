@@ -1,1 +1,3 @@
 namespace QuenliRoads.Kits;
+
+public static class Namespace;

@@ -1,1 +1,3 @@
 namespace QuenliRoads.Showcase;
+
+public static class Namespace;

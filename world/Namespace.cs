@@ -1,1 +1,3 @@
 namespace QuenliRoads.World;
+
+public static class Namespace;

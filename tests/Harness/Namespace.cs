@@ -1,1 +1,3 @@
 namespace QuenliRoads.Harness;
+
+public static class Namespace;
