@@ -1,0 +1,25 @@
+namespace QuenliRoads.Content;
+
+/// <summary>The game's layers.</summary>
+public static class GameLayers
+{
+    public const int Water = 4;
+    public const int Player = 6;
+    public const int Terrain = 7;
+    public const int Effects = 8;
+    public const int SmallObjects = 9;
+    public const int MediumObjects = 10;
+    public const int LargeObjects = 11;
+
+    public static IReadOnlyDictionary<int, string> Names { get; } = new Dictionary<int, string>
+    {
+        [Layers.Default] = "Default",
+        [Water] = "Water",
+        [Player] = "Player",
+        [Terrain] = "Terrain",
+        [Effects] = "Tsq_VFX",
+        [SmallObjects] = "Tsq_Object_Small",
+        [MediumObjects] = "Tsq_Object_Medium",
+        [LargeObjects] = "Tsq_Object_Large",
+    };
+}

@@ -1,0 +1,23 @@
+namespace QuenliRoads.Content;
+
+/// <summary>Everything that makes the engine this game, short of the devices.</summary>
+public static class GameSetup
+{
+    /// <summary>The scenes that a player can start in, in build order.</summary>
+    public static IReadOnlyList<SceneDefinition> StartScenes { get; } =
+    [
+    ];
+
+    public static HostSetup Create(UserFolders folders) => new()
+    {
+        Folders = folders,
+        Scenes = [.. StartScenes],
+        LayerNames = GameLayers.Names,
+        ShaderFiles = ShaderFiles.All,
+        AfterFirstScene = AfterFirstScene,
+    };
+
+    private static void AfterFirstScene()
+    {
+    }
+}

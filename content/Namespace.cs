@@ -1,3 +1,0 @@
-namespace QuenliRoads.Content;
-
-public static class Namespace;

@@ -1,0 +1,41 @@
+namespace QuenliRoads.Engine;
+
+public sealed partial class Host
+{
+    /// <summary>One frame, in the order that everything else relies on.</summary>
+    public void RunFrame()
+    {
+        var lifecycle = Lifecycle.Current;
+        var clock = PerRun<FrameClock>.Value;
+
+        clock.BeginFrame();
+        PerRun<SceneStage>.Value.Advance();
+
+        Setup.Window.Poll(InputFeed);
+        PerRun<InputState>.Value.BeginFrame(InputFeed);
+
+        lifecycle.Run(Callback.Start);
+
+        while (clock.TakeFixedStep())
+        {
+            lifecycle.Run(Callback.FixedStep);
+        }
+
+        lifecycle.Run(Callback.Update);
+
+        RoutineScheduler.Current.Resume(atEndOfFrame: false);
+
+        lifecycle.Run(Callback.LateUpdate);
+
+        // Cameras draw here.
+
+        lifecycle.Run(Callback.Overlay);
+
+        RoutineScheduler.Current.Resume(atEndOfFrame: true);
+        Setup.Window.Present();
+
+        lifecycle.DestroyDoomed();
+        ObjectIndex.Current.Sweep();
+        PerRun<PreferenceStore>.Value.SaveIfDue();
+    }
+}

@@ -1,3 +1,0 @@
-namespace QuenliRoads.Engine;
-
-public static class Namespace;

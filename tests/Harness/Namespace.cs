@@ -1,3 +1,0 @@
-namespace QuenliRoads.Harness;
-
-public static class Namespace;
