@@ -25,6 +25,7 @@ public sealed partial class Host
 
         RoutineScheduler.Current.Resume(atEndOfFrame: false);
 
+        TimelineDirector.AdvanceAll();
         lifecycle.Run(Callback.LateUpdate);
 
         // Cameras draw here.
