@@ -1,0 +1,173 @@
+namespace QuenliRoads.Engine;
+
+/// <summary>
+/// One texture for glyphs, icons and rounded corners, filled as they are first needed, so that a whole screen is one draw.
+/// Regions are in texels.
+/// </summary>
+internal sealed class UiAtlas
+{
+    /// <summary>Glyphs are painted at this many offsets within a pixel, which keeps the spacing of small text even.</summary>
+    public const int GlyphPhases = 3;
+
+    private const int FirstSize = 1024;
+    private const int LargestSize = 4096;
+
+    private readonly Dictionary<(char Character, FontWeight Weight, float Size, int Phase), Glyph> _glyphs = [];
+    private readonly Dictionary<(int Radius, int Stroke), Rect> _discs = [];
+    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> _sprites = [];
+    private readonly Dictionary<(char Character, FontWeight Weight), float> _advances = [];
+    private byte[] _pixels = [];
+    private int _shelfX;
+    private int _shelfY;
+    private int _shelfHeight;
+    private (int First, int End) _changedRows;
+
+    public UiAtlas() => Reset(FirstSize);
+
+    public static UiAtlas Current => PerRun<UiAtlas>.Value;
+
+    public int Size { get; private set; }
+
+    /// <summary>RGBA bytes with premultiplied alpha, bottom row first.</summary>
+    public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>A point inside an opaque white patch.</summary>
+    public Rect White { get; private set; }
+
+    /// <summary>Something found no room: <see cref="MakeRoom"/> and draw the frame again.</summary>
+    public bool IsFull { get; private set; }
+
+    public float Advance(char character, FontWeight weight)
+    {
+        if (!_advances.TryGetValue((character, weight), out var advance))
+            _advances[(character, weight)] = advance = Host.Current.Setup.PaintDevice.Advance(character, weight);
+
+        return advance;
+    }
+
+    public Glyph GetGlyph(char character, FontWeight weight, float size, int phase)
+    {
+        var key = (character, weight, size, phase);
+        if (!_glyphs.TryGetValue(key, out var glyph))
+            _glyphs[key] = glyph = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
+
+        return glyph;
+    }
+
+    /// <summary>A disc, or with a stroke a ring, split by two straight rows and columns that stretch into a rectangle's sides.</summary>
+    public Rect GetDisc(int radius, int stroke)
+    {
+        if (_discs.TryGetValue((radius, stroke), out var region))
+            return region;
+
+        var size = 2 * radius + 2;
+        var pixels = new byte[size * size * 4];
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var fromMiddle = Vector2.Abs(new Vector2(x + 0.5f, y + 0.5f) - new Vector2(size / 2f));
+                var depth = radius - Vector2.Max(fromMiddle - Vector2.One, Vector2.Zero).Length();
+                var hole = stroke > 0 ? Math.Clamp(depth - stroke + 0.5f, 0, 1) : 0;
+                pixels.AsSpan((y * size + x) * 4, 4).Fill((byte)((Math.Clamp(depth + 0.5f, 0, 1) - hole) * byte.MaxValue));
+            }
+        }
+
+        return _discs[(radius, stroke)] = Add(pixels, size, 0, 0, size, size);
+    }
+
+    public Rect GetSprite(Sprite sprite, int width, int height)
+    {
+        var key = (sprite, width, height);
+        if (!_sprites.TryGetValue(key, out var region))
+            _sprites[key] = region = Add(Host.Current.Setup.PaintDevice.Paint(sprite.Drawing, width, height), width, 0, 0, width, height);
+
+        return region;
+    }
+
+    /// <summary>Forgets everything; with <paramref name="grow"/>, also doubles the size. False when it cannot grow.</summary>
+    public bool MakeRoom(bool grow)
+    {
+        if (grow && Size == LargestSize)
+            return false;
+
+        Reset(grow ? Size * 2 : Size);
+        return true;
+    }
+
+    /// <summary>The rows that have changed since the last call; none when the end is not past the first.</summary>
+    public (int First, int End) TakeChangedRows()
+    {
+        var rows = _changedRows;
+        _changedRows = (Size, 0);
+        return rows;
+    }
+
+    private void Reset(int size)
+    {
+        Size = size;
+        _pixels = new byte[size * size * 4];
+        _changedRows = (0, size);
+        _glyphs.Clear();
+        _discs.Clear();
+        _sprites.Clear();
+        (_shelfX, _shelfY, _shelfHeight) = (0, 0, 0);
+        IsFull = false;
+        White = new Rect(GetDisc(2, 0).Center, Vector2.Zero);
+    }
+
+    private Glyph PaintGlyph(char character, FontWeight weight, float size, float shift)
+    {
+        // Room for overhangs, accents and descenders; the blank border is cut off again.
+        var margin = (int)MathF.Ceiling(size * 0.3f);
+        var baseline = (int)MathF.Ceiling(size * 1.1f);
+        var width = (int)MathF.Ceiling(size * Advance(character, weight)) + 2 * margin;
+        var height = baseline + margin;
+        var drawing = new Drawing(width, height).Text(character.ToString(), margin + shift, baseline, size, Color.White, weight, 0);
+        var pixels = Host.Current.Setup.PaintDevice.Paint(drawing, width, height);
+
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var i = 0; i < width * height; i++)
+        {
+            if (pixels[i * 4 + 3] == 0)
+                continue;
+
+            var (y, x) = Math.DivRem(i, width);
+            (left, right) = (Math.Min(left, x), Math.Max(right, x + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        if (right == 0)
+            return default;
+
+        return new(Add(pixels, width, left, top, right - left, bottom - top), new(left - margin, baseline - bottom));
+    }
+
+    private Rect Add(byte[] source, int sourceWidth, int left, int top, int width, int height)
+    {
+        if (_shelfX + width + 1 > Size)
+            (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
+
+        if (width + 1 > Size || _shelfY + height + 1 > Size)
+        {
+            IsFull = true;
+            return default;
+        }
+
+        // A clear texel stays between neighbours, and rows turn over: textures start at the bottom.
+        var (x, y) = (_shelfX + 1, _shelfY + 1);
+        for (var row = 0; row < height; row++)
+        {
+            var from = source.AsSpan(((top + row) * sourceWidth + left) * 4, width * 4);
+            from.CopyTo(_pixels.AsSpan(((y + height - 1 - row) * Size + x) * 4));
+        }
+
+        _shelfX += width + 1;
+        _shelfHeight = Math.Max(_shelfHeight, height + 1);
+        _changedRows = (Math.Min(_changedRows.First, y), Math.Max(_changedRows.End, y + height));
+        return new(x, y, width, height);
+    }
+
+    /// <summary>Where a character's picture is, and where its bottom left corner goes, in pixels from the pen.</summary>
+    public readonly record struct Glyph(Rect Region, Vector2 Offset);
+}
