@@ -13,6 +13,7 @@ public sealed partial class Host
 
         Setup.Window.Poll(InputFeed);
         PerRun<InputState>.Value.BeginFrame(InputFeed);
+        UiSystem.Current.RouteEvents();
 
         lifecycle.Run(Callback.Start);
 
@@ -30,7 +31,7 @@ public sealed partial class Host
 
         // Cameras draw here.
 
-        lifecycle.Run(Callback.Overlay);
+        UiSystem.Current.Draw();
 
         RoutineScheduler.Current.Resume(atEndOfFrame: true);
         Setup.Window.Present();

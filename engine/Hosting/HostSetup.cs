@@ -26,6 +26,8 @@ public sealed record HostSetup
 
     public IWindow Window { get; init; } = new HeadlessWindow();
 
+    public IPaintDevice PaintDevice { get; init; } = new HeadlessPaintDevice();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

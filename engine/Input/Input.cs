@@ -55,6 +55,9 @@ public static class Input
         _ => throw new ArgumentException($"There is no input axis '{name}'.", nameof(name)),
     };
 
+    /// <summary>Whether a key is down, also while the keyboard is captured.</summary>
+    internal static bool IsPhysicallyHeld(Key key) => State.Has(key, InputState.KeyFlags.Held | InputState.KeyFlags.WentUp);
+
     private static bool Has(Key key, InputState.KeyFlags flag) =>
         State.Has(key, flag) && (key >= Key.MouseLeft || !IsKeyboardCaptured);
 

@@ -9,7 +9,7 @@ internal sealed partial class PointerRouter
         {
             foreach (var component in candidate.Components)
             {
-                if (component is THandler and { Enabled: true })
+                if (component is { Enabled: true } and THandler)
                     return candidate;
             }
         }
@@ -22,7 +22,7 @@ internal sealed partial class PointerRouter
     {
         for (var i = 0; i < target.OrNull()?.Components.Length; i++)
         {
-            if (target!.Components[i] is not (THandler handler and { Enabled: true }))
+            if (target!.Components[i] is not ({ Enabled: true } and THandler handler))
                 continue;
 
             try

@@ -1,3 +1,0 @@
-namespace QuenliRoads.Benchmark;
-
-public static class Namespace;
