@@ -46,7 +46,7 @@ public class AnimationTests
     [InlineData(true)]
     public void A_spline_is_travelled_at_a_steady_speed_however_its_points_are_spaced(bool closed)
     {
-        var spline = new Spline([new(0, 0, 0), new(4, 0, 1), new(20, 3, 10), new(10, 0, 30)], closed);
+        var spline = new Spline([new(0, 0, 0), new(6, 0, -3), new(20, 3, 10), new(-8, 0, 20)], closed);
         const int steps = 200;
 
         for (var step = 0; step < steps; step++)
@@ -55,7 +55,7 @@ public class AnimationTests
             Assert.InRange(Vector3.Dot(next.Position - here.Position, here.Tangent) * steps / spline.Length, 0.9f, 1.1f);
         }
 
-        var end = closed ? Vector3.Zero : new Vector3(10, 0, 30);
+        var end = closed ? Vector3.Zero : new Vector3(-8, 0, 20);
         Assert.Equal(0, Vector3.Distance(end, spline.Evaluate(1).Position), 0.001f);
         Assert.Equal(closed ? 0.25f : 1, spline.ParameterAt(spline.Length * 1.25f), 0.001f);
     }
