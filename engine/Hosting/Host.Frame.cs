@@ -28,6 +28,7 @@ public sealed partial class Host
 
         TimelineDirector.AdvanceAll();
         lifecycle.Run(Callback.LateUpdate);
+        Mixer.Current.Update(Time.UnscaledDelta);
 
         // Cameras draw here.
 

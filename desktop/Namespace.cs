@@ -1,3 +1,0 @@
-namespace QuenliRoads.Desktop;
-
-public static class Namespace;
