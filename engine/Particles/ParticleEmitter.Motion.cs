@@ -1,0 +1,73 @@
+namespace QuenliRoads.Engine;
+
+/// <summary>How often a particle looks ahead for a collider: every frame, every fourth, or every eighth.</summary>
+public enum ParticleCollisionQuality
+{
+    High,
+    Medium,
+    Low,
+}
+
+public sealed partial class ParticleEmitter
+{
+    /// <summary>Downward acceleration in metres a second squared. Below zero, particles rise.</summary>
+    public float Gravity { get; set; }
+
+    /// <summary>The rate at which particles lose their own velocity.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>A velocity that every particle has on top of its own, all its life.</summary>
+    public Vector3? Drift { get; set; }
+
+    public ParticleSpace DriftSpace { get; set; } = ParticleSpace.World;
+
+    /// <summary>The speed at which particles wander, as flakes and motes do.</summary>
+    public float Flutter { get; set; }
+
+    /// <summary>The share of the wind's velocity that particles take on.</summary>
+    public float WindResponse { get; set; }
+
+    /// <summary>Whether particles end where they meet a collider.</summary>
+    public bool Collides { get; set; }
+
+    public int CollisionLayers { get; set; } = Layers.Everything;
+
+    public ParticleCollisionQuality CollisionQuality { get; set; }
+
+    /// <summary>What drift and wind add to every particle's velocity, in the simulation's space.</summary>
+    internal Vector3 Current { get; private set; }
+
+    private static Vector3 Wander(in Particle particle)
+    {
+        var angle = particle.Phase * 100 + particle.Remaining * (0.8f + particle.Phase);
+        return new(MathF.Sin(angle), 0.4f * MathF.Sin(angle * 1.7f), MathF.Cos(angle * 0.8f));
+    }
+
+    private void Simulate(float seconds)
+    {
+        var drift = Drift ?? Vector3.Zero;
+        var wind = WindResponse == 0 ? Vector3.Zero : WindZone.Air * WindResponse;
+        Current = FromScene(wind + (DriftSpace == ParticleSpace.World ? drift : Transform.ToSceneDirection(drift)));
+        var fall = FromScene(Vector3.Down) * (Gravity * seconds);
+        var kept = MathF.Exp(-Drag * seconds);
+
+        var particles = Particles;
+        var alive = 0;
+        foreach (ref var particle in particles)
+        {
+            particle.Remaining -= seconds;
+            if (particle.Remaining <= 0)
+                continue;
+
+            particle.Velocity = (particle.Velocity + fall) * kept;
+            var velocity = particle.Velocity + Current + (Flutter == 0 ? Vector3.Zero : Wander(particle) * Flutter);
+            particle.Position += velocity * seconds;
+            particle.Rotation.Z += particle.Spin * seconds;
+            particles[alive++] = particle;
+        }
+
+        _particles.RemoveRange(alive, _particles.Count - alive);
+    }
+
+    private Vector3 FromScene(Vector3 direction) => Space == ParticleSpace.World ? direction : Transform.ToLocalDirection(direction);
+}

@@ -1,0 +1,45 @@
+namespace QuenliRoads.Engine.Tests;
+
+public class ParticleEmitterTests
+{
+    [Fact]
+    public void Births_follow_the_rate_and_the_limit_and_a_stopped_emitter_lets_its_particles_live_out()
+    {
+        using var host = new TestHost();
+        var emitter = SceneObject.Create("Sparks").Add(new ParticleEmitter { Rate = 20, Lifetime = 3, Limit = 30 });
+
+        host.Run(1);
+        Assert.InRange(emitter.Particles.Length, 19, 20);
+
+        emitter.Pause();
+        host.Run(10);
+        emitter.Play();
+        host.Run(1);
+        Assert.Equal(30, emitter.Particles.Length);
+
+        emitter.Stop();
+        emitter.Pause();
+        host.Run(0.5);
+        Assert.Equal(30, emitter.Particles.Length);
+        host.Run(3);
+        Assert.Equal(0, emitter.Particles.Length);
+    }
+
+    [Theory]
+    [InlineData(ParticleSpace.World)]
+    [InlineData(ParticleSpace.Local)]
+    public void Speed_drift_and_wind_add_up_alike_in_both_spaces(ParticleSpace space)
+    {
+        using var host = new TestHost();
+        SceneObject.Create("Wind").Add(new WindZone { Strength = 0.5f });
+        var emitter = SceneObject.Create("Snow").At(new(10, 0, 0), Quaternion.Euler(0, 90, 0))
+            .Add(new ParticleEmitter { Space = space, Speed = 2, Drift = Vector3.Down, WindResponse = 1 });
+        emitter.Emit(1);
+
+        host.Run(1);
+
+        var position = emitter.Particles[0].Position;
+        var inScene = space == ParticleSpace.World ? position : emitter.Transform.ToScenePoint(position);
+        Assert.InRange(Vector3.Distance(new(12, -1, 5), inScene), 0, 0.01f);
+    }
+}
