@@ -20,8 +20,10 @@ public sealed partial class Host
         while (clock.TakeFixedStep())
         {
             lifecycle.Run(Callback.FixedStep);
+            Simulation.Current.Step();
         }
 
+        Simulation.Current.Interpolate();
         lifecycle.Run(Callback.Update);
 
         RoutineScheduler.Current.Resume(atEndOfFrame: false);
