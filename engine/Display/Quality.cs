@@ -30,12 +30,12 @@ public static class Quality
 
         public QualityLevel[] Levels { get; } =
         [
-            new("Very Low") { RenderScale = 0.5f, LodBias = 0.4f, LocalLights = 1, ShadowDistance = 0 },
-            new("Low") { RenderScale = 0.75f, LodBias = 0.6f, LocalLights = 2, ShadowDistance = 30, ShadowResolution = 512 },
-            new("Medium") { LodBias = 0.8f, LocalLights = 3, ShadowDistance = 50 },
-            new("High") { LodBias = 1, LocalLights = 4, ShadowDistance = 90, ShadowCascades = 2 },
-            new("Very High") { LodBias = 1.5f, LocalLights = 6, ShadowDistance = 150, ShadowResolution = 2048, ShadowCascades = 2 },
-            new("Ultra") { LodBias = 2.2f, LocalLights = 8, ShadowDistance = 260, ShadowResolution = 2048, ShadowCascades = 4 },
+            new("Very Low", 0.5f, lodBias: 0.4f, lights: 1, AntiAliasing.None, bloom: false, shadows: (0, 512, 1)),
+            new("Low", 0.75f, lodBias: 0.6f, lights: 2, AntiAliasing.None, bloom: false, shadows: (30, 512, 1)),
+            new("Medium", 1, lodBias: 0.8f, lights: 3, AntiAliasing.None, bloom: false, shadows: (50, 1024, 1)),
+            new("High", 1, lodBias: 1, lights: 4, AntiAliasing.Fast, bloom: true, shadows: (90, 1024, 2)),
+            new("Very High", 1, lodBias: 1.5f, lights: 6, AntiAliasing.Fine, bloom: true, shadows: (150, 2048, 2)),
+            new("Ultra", 1, lodBias: 2.2f, lights: 8, AntiAliasing.Fine, bloom: true, shadows: (260, 2048, 4)),
         ];
 
         public int Level { get; private set; } = Host.Current.Setup.QualityOverride ?? DefaultLevel;
@@ -49,28 +49,4 @@ public static class Quality
             LevelChanged.InvokeGuarded();
         }
     }
-}
-
-/// <summary>What one quality level spends on a frame.</summary>
-public sealed class QualityLevel(string name)
-{
-    public string Name => name;
-
-    /// <summary>The resolution of the 3D view as a share of the window's. The UI is always drawn at full resolution.</summary>
-    public float RenderScale { get; set; } = 1;
-
-    /// <summary>Multiplies the distances at which things give way to simpler forms.</summary>
-    public float LodBias { get; set; } = 1;
-
-    /// <summary>The most point and spot lights that reach one object.</summary>
-    public int LocalLights { get; set; }
-
-    /// <summary>How far from the camera the sun casts shadows; 0 for none.</summary>
-    public float ShadowDistance { get; set; }
-
-    /// <summary>Texels along the side of each cascade.</summary>
-    public int ShadowResolution { get; set; } = 1024;
-
-    /// <summary>1 to 4.</summary>
-    public int ShadowCascades { get; set; } = 1;
 }

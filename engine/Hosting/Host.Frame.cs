@@ -32,7 +32,7 @@ public sealed partial class Host
         lifecycle.Run(Callback.LateUpdate);
         Mixer.Current.Update(Time.UnscaledDelta);
 
-        // Cameras draw here.
+        PerRun<Renderer>.Value.RenderFrame();
 
         UiSystem.Current.Draw();
 
@@ -41,6 +41,7 @@ public sealed partial class Host
 
         lifecycle.DestroyDoomed();
         ObjectIndex.Current.Sweep();
+        Renderer.ReleaseUnused();
         PerRun<PreferenceStore>.Value.SaveIfDue();
     }
 }

@@ -28,6 +28,11 @@ public sealed record HostSetup
 
     public IPaintDevice PaintDevice { get; init; } = new HeadlessPaintDevice();
 
+    public IGraphicsDevice Graphics { get; init; } = new HeadlessGraphicsDevice();
+
+    /// <summary>None where pictures cannot be saved.</summary>
+    public IImageEncoder? ImageEncoder { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; }

@@ -15,6 +15,7 @@ public sealed partial class TestHost : IDisposable
         {
             FirstScene = scene,
             Window = Window,
+            Graphics = Graphics,
             Clock = Clock,
             LogSink = Log.Add,
             WaitsForWorkers = true,
@@ -29,6 +30,9 @@ public sealed partial class TestHost : IDisposable
     public ManualClock Clock { get; } = new();
 
     public HeadlessWindow Window { get; } = new();
+
+    /// <summary>Switch its <see cref="HeadlessGraphicsDevice.DrawsScenes"/> on to have cameras cull and run their passes.</summary>
+    public HeadlessGraphicsDevice Graphics { get; } = new();
 
     public CapturedLog Log { get; } = new();
 

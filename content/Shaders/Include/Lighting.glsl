@@ -1,0 +1,91 @@
+// Sun, ambient light, shadows and lamps. The renderer switches SUN_SHADOWS and LOCAL_LIGHTS for each draw, so a surface
+// that is beyond their reach pays nothing for them.
+#include "Include/Fog.glsl"
+
+uniform vec3 uToSun;
+uniform vec3 uSunLight;
+uniform vec3 uAmbientSky;
+uniform vec3 uAmbientEquator;
+uniform vec3 uAmbientGround;
+
+vec3 ambientLight(vec3 normal)
+{
+    return mix(uAmbientEquator, normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(normal.y));
+}
+
+vec3 sunLight(vec3 normal) { return uSunLight * max(dot(normal, uToSun), 0.0); }
+
+#ifdef SUN_SHADOWS
+uniform mat4 uToShadowSpace;
+uniform vec4 uShadow;      // strength, distance, depth scale, width of a texel in the map
+uniform vec4 uCascades[8]; // for each: centre, half size and texel in metres; then scale and offset into the map
+uniform sampler2DShadow uShadowMap;
+
+// Per vertex: the place in shadow space, lifted off the surface against acne, and the distance from the camera.
+vec4 shadowCoordinates(vec3 position, vec3 normal)
+{
+    float range = distance(position, uEye);
+    float lift = mix(uCascades[0].w, uCascades[6].w, saturate(range / uCascades[0].z - 0.6));
+    vec3 place = (uToShadowSpace * vec4(position + normal * lift * 1.2, 1.0)).xyz;
+    return vec4(place.xy, (place.z - lift * 0.5) * uShadow.z + 0.5, range / uShadow.y);
+}
+
+// How far a point is from a cascade's centre: 1 at its border.
+float cascadeOffset(vec2 place, int cascade)
+{
+    vec2 offset = abs(place - uCascades[cascade * 2].xy);
+    return max(offset.x, offset.y) / uCascades[cascade * 2].z;
+}
+
+// Per pixel: 1 in the sun, less in shadow.
+float sunVisibility(vec4 coordinates)
+{
+    vec4 mapping = uCascades[7];
+    mapping = cascadeOffset(coordinates.xy, 2) < 1.0 ? uCascades[5] : mapping;
+    mapping = cascadeOffset(coordinates.xy, 1) < 1.0 ? uCascades[3] : mapping;
+    mapping = cascadeOffset(coordinates.xy, 0) < 1.0 ? uCascades[1] : mapping;
+    vec3 place = vec3(coordinates.xy * mapping.xy + mapping.zw, coordinates.z);
+#ifdef SOFT_SHADOWS
+    vec3 texel = vec3(vec2(1.0, mapping.y / mapping.x) * uShadow.w, 0.0);
+    float lit = 0.25 * (textureLod(uShadowMap, place + texel * vec3(0.9, 0.4, 0.0), 0.0)
+        + textureLod(uShadowMap, place + texel * vec3(-0.4, 0.9, 0.0), 0.0)
+        + textureLod(uShadowMap, place + texel * vec3(-0.9, -0.4, 0.0), 0.0)
+        + textureLod(uShadowMap, place + texel * vec3(0.4, -0.9, 0.0), 0.0));
+#else
+    float lit = textureLod(uShadowMap, place, 0.0);
+#endif
+    float presence = saturate((1.0 - max(coordinates.w, cascadeOffset(coordinates.xy, 3))) * 6.0);
+    return 1.0 - (1.0 - lit) * presence * uShadow.x;
+}
+#else
+vec4 shadowCoordinates(vec3 position, vec3 normal) { return vec4(0.0); }
+
+float sunVisibility(vec4 coordinates) { return 1.0; }
+#endif
+
+#ifdef LOCAL_LIGHTS
+uniform int uLightCount;
+uniform vec4 uLights[24]; // for each: position and 1 / range squared; colour; cone
+
+vec3 localLight(vec3 position, vec3 normal)
+{
+    vec3 total = vec3(0.0);
+    int light = 0;
+    do
+    {
+        vec3 toLight = uLights[light].xyz - position;
+        float rangeSquared = dot(toLight, toLight);
+        toLight *= inversesqrt(rangeSquared + 1e-4);
+        float window = saturate(1.0 - rangeSquared * uLights[light].w);
+        float cone = saturate(dot(uLights[light + 2], vec4(toLight, 1.0)));
+
+        // The light wraps round a little, so that a low lamp still lights the ground that it grazes.
+        float facing = saturate(dot(normal, toLight) * 0.85 + 0.15);
+        total += uLights[light + 1].rgb * (facing * window * window * cone * 2.0 / (1.0 + rangeSquared));
+        light += 3;
+    } while (light < uLightCount * 3);
+    return total;
+}
+#else
+vec3 localLight(vec3 position, vec3 normal) { return vec3(0.0); }
+#endif

@@ -1,0 +1,5 @@
+#include "Include/Fullscreen.glsl"
+
+#ifdef FRAGMENT
+void main() { oColor = textureLod(uSource, vUv, 0.0); }
+#endif

@@ -1,0 +1,32 @@
+namespace QuenliRoads.Engine;
+
+/// <summary>A device with nothing to draw on. It counts what it is asked to draw; its other operations do nothing.</summary>
+public sealed class HeadlessGraphicsDevice : IGraphicsDevice
+{
+    public GraphicsInfo Info { get; init; } = new("Headless", "No graphics device", MaxTextureSize: 16384);
+
+    public bool DrawsScenes { get; set; }
+
+    public int ResourceCount => 0;
+
+    /// <summary>Draws since the run began, by the name of their shader.</summary>
+    public Dictionary<string, int> Draws { get; } = [];
+
+    public void Draw(in DrawCall call) => Draws[call.Material.Shader.Name] = Draws.GetValueOrDefault(call.Material.Shader.Name) + 1;
+
+    public void SetTarget(RenderTexture? target) { }
+
+    public void SetViewport(Rect area) { }
+
+    public void SetClip(Rect? area) { }
+
+    public void Clear(Vector4? color, bool depth) { }
+
+    public void Copy(RenderTexture source, RenderTexture destination) { }
+
+    public void Copy(RenderTexture source, CubeTexture destination, int face) { }
+
+    public void Read(RenderTexture? source, PixelTexture destination) { }
+
+    public void ReleaseUnused() { }
+}

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace QuenliRoads.Engine;
+
+/// <summary>What one view has to draw, gathered from the drawables and sorted.</summary>
+public sealed class DrawList
+{
+    private const float ShadowDepthBias = 2;
+
+    private readonly List<Item> _items = [];
+    private readonly List<ulong> _order = [];
+    private readonly List<Instance> _instances = [];
+    private readonly List<Instance> _batch = [];
+    private View _view;
+    private Drawable? _submitter;
+
+    internal DrawList()
+    {
+    }
+
+    public ref readonly View View => ref _view;
+
+    /// <summary>Raised before each draw, so that what its shader reads of the scene can be copied in time.</summary>
+    internal Action<Shader>? BeforeDraw { get; init; }
+
+    /// <summary>Adds copies of a mesh that the caller has found to be visible. The instances are copied.</summary>
+    /// <param name="bounds">Around all the copies, in scene space. It decides the order, the shadows and the lights.</param>
+    /// <param name="overrides">Values that hold over the material's. They are read when the list is drawn.</param>
+    /// <param name="indices">The part of the mesh's indices to draw.</param>
+    public void Add(
+        Mesh mesh, Material material, ReadOnlySpan<Instance> instances, in Bounds bounds, PropertySet? overrides = null, Range? indices = null)
+    {
+        if (instances.IsEmpty || (_view.IsShadow && material.Queue > DrawQueue.LastOpaque))
+            return;
+
+        _order.Add(SortKey(mesh, material, bounds));
+        _items.Add(new Item(_submitter!, mesh, material, overrides, indices ?? Range.All, _instances.Count, instances.Length, bounds));
+        _instances.AddRange(instances);
+    }
+
+    internal void Collect(in View view)
+    {
+        _view = view;
+        _items.Clear();
+        _order.Clear();
+        _instances.Clear();
+        foreach (var drawable in Find.Live<Drawable>())
+        {
+            if (!Layers.Includes(view.LayerMask, drawable.Object.Layer) || (view.IsShadow && !drawable.CastsShadows))
+                continue;
+
+            try
+            {
+                (_submitter = drawable).Submit(this);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, drawable);
+            }
+        }
+
+        CollectionsMarshal.AsSpan(_order).Sort(CollectionsMarshal.AsSpan(_items));
+    }
+
+    /// <summary>With no lighting, only depth is drawn.</summary>
+    internal void Draw(in DrawFilter filter, ViewLighting? lighting)
+    {
+        var items = CollectionsMarshal.AsSpan(_items);
+        var isMirrored = _view.IsMirrored;
+        for (var next = 0; next < items.Length;)
+        {
+            ref readonly var item = ref items[next++];
+            if (!item.Passes(filter))
+                continue;
+
+            var bounds = item.Bounds;
+            var instances = InstancesOf(item);
+            if (next < items.Length && item.SharesDrawWith(items[next]))
+            {
+                _batch.Clear();
+                _batch.AddRange(instances);
+                for (; next < items.Length && item.SharesDrawWith(items[next]); next++)
+                {
+                    _batch.AddRange(InstancesOf(items[next]));
+                    bounds = bounds.Including(items[next].Bounds);
+                }
+
+                instances = CollectionsMarshal.AsSpan(_batch);
+            }
+
+            var state = item.Material.State;
+            BeforeDraw?.Invoke(item.Material.Shader);
+            Graphics.Device.Draw(new DrawCall(item.Mesh, item.Material, instances)
+            {
+                State = lighting is null
+                    ? new RenderState { Cull = state.Cull, DepthBias = ShadowDepthBias }
+                    : state with { Stencil = filter.Stencil ?? state.Stencil },
+                Keywords = lighting?.ApplyTo(item.Material.Shader, bounds, item.Owner.ReceivesShadows) ?? EngineKeywords.DepthOnly,
+                Overrides = item.Overrides,
+                Indices = item.Indices,
+                IsMirrored = isMirrored,
+            });
+        }
+    }
+
+    private ReadOnlySpan<Instance> InstancesOf(in Item item) =>
+        CollectionsMarshal.AsSpan(_instances).Slice(item.FirstInstance, item.InstanceCount);
+
+    // The queue comes first. Within it, opaque things go near to far, so that hidden pixels are never shaded, and then the
+    // instanced ones by what they share; transparent things go far to near. The bits of a positive float sort as it does.
+    private ulong SortKey(Mesh mesh, Material material, in Bounds bounds)
+    {
+        const ulong IdMask = (1 << 23) - 1;
+        var arrival = (ushort)_items.Count;
+        var withinQueue = material.Queue > DrawQueue.LastOpaque
+            ? (ulong)~BitConverter.SingleToUInt32Bits(Vector3.Distance(bounds.Center, _view.Position)) << 16 | arrival
+            : material.Instancing
+                ? 1UL << 47 | ((uint)material.Id & IdMask) << 23 | ((uint)mesh.Id & IdMask)
+                : (ulong)BitConverter.SingleToUInt32Bits(bounds.DistanceTo(_view.Position)) << 16 | arrival;
+        return (ulong)material.Queue << 48 | withinQueue;
+    }
+
+    private readonly record struct Item(
+        Drawable Owner, Mesh Mesh, Material Material, PropertySet? Overrides, Range Indices, int FirstInstance, int InstanceCount, Bounds Bounds)
+    {
+        public bool Passes(in DrawFilter filter) =>
+            Material.Queue >= filter.FirstQueue && Material.Queue <= filter.LastQueue && Layers.Includes(filter.LayerMask, Owner.Object.Layer);
+
+        public bool SharesDrawWith(in Item other) =>
+            Material.Instancing && Material == other.Material && Mesh == other.Mesh && Overrides == other.Overrides
+            && Indices.Equals(other.Indices) && Owner.Object.Layer == other.Owner.Object.Layer
+            && Owner.ReceivesShadows == other.Owner.ReceivesShadows;
+    }
+}

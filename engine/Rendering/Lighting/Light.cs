@@ -1,0 +1,48 @@
+namespace QuenliRoads.Engine;
+
+/// <summary>A light that shines along its forward axis, or all round. One directional light counts at a time: the sun.</summary>
+public sealed class Light : Component
+{
+    public LightKind Kind { get; set; } = LightKind.Point;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>At 1, a white surface that faces the sun, or stands a metre from a lamp, comes out white.</summary>
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>Where a point or spot light has faded to nothing.</summary>
+    public float Range { get; set; } = 10;
+
+    /// <summary>The full width of a spot light's cone, in degrees.</summary>
+    public float SpotAngle { get; set; } = 45;
+
+    /// <summary>How dark the sun's shadows are, 0 (none) to 1.</summary>
+    public float ShadowStrength { get; set; } = 1;
+
+    /// <summary>For each layer, how far from the camera its objects cast the sun's shadows; 0 for no limit of its own.</summary>
+    public float[] LayerShadowDistances { get; } = new float[Layers.Count];
+
+    internal Vector3 Radiance => Color.ToLinear().AsVector3() * Intensity;
+
+    internal static Light? FindSun()
+    {
+        if (SceneLighting.Current.Sun is { IsLive: true, Kind: LightKind.Directional } chosen)
+            return chosen;
+
+        Light? brightest = null;
+        foreach (var light in Find.Live<Light>())
+        {
+            if (light.Kind == LightKind.Directional && (brightest is null || light.Intensity > brightest.Intensity))
+                brightest = light;
+        }
+
+        return brightest;
+    }
+}
+
+public enum LightKind
+{
+    Directional,
+    Point,
+    Spot,
+}

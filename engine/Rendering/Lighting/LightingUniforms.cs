@@ -1,0 +1,43 @@
+namespace QuenliRoads.Engine;
+
+/// <summary>Hands the sun, the ambient light and the fog to the shaders.</summary>
+internal static class LightingUniforms
+{
+    private const float Log2OfE = 1.442695f;
+
+    private static readonly PropertyId _toSun = "uToSun";
+    private static readonly PropertyId _sunLight = "uSunLight";
+    private static readonly PropertyId _ambientSky = "uAmbientSky";
+    private static readonly PropertyId _ambientEquator = "uAmbientEquator";
+    private static readonly PropertyId _ambientGround = "uAmbientGround";
+    private static readonly PropertyId _fogColor = "uFogColor";
+    private static readonly PropertyId _fog = "uFog";
+
+    public static void Apply(SceneLighting lighting, Light? sun)
+    {
+        var globals = Shader.Globals;
+        globals.Set(_toSun, -sun?.Transform.Forward ?? Vector3.Up);
+        globals.Set(_sunLight, sun?.Radiance ?? Vector3.Zero);
+
+        var isFlat = lighting.AmbientMode == AmbientMode.Flat;
+        globals.Set(_ambientSky, lighting.AmbientSky.ToLinear() * lighting.AmbientIntensity);
+        globals.Set(_ambientEquator, (isFlat ? lighting.AmbientSky : lighting.AmbientEquator).ToLinear() * lighting.AmbientIntensity);
+        globals.Set(_ambientGround, (isFlat ? lighting.AmbientSky : lighting.AmbientGround).ToLinear() * lighting.AmbientIntensity);
+
+        globals.Set(_fogColor, lighting.FogColor);
+        globals.Set(_fog, FogTerms(lighting));
+    }
+
+    // All three modes are one formula, clamp(d x + y) exp2(-d z - d d w), so that no shader branches on the mode.
+    private static Vector4 FogTerms(SceneLighting lighting)
+    {
+        var (density, span) = (Math.Max(lighting.FogDensity, 0), Math.Max(lighting.FogEnd - lighting.FogStart, 0.001f));
+        return lighting.FogMode switch
+        {
+            _ when !lighting.Fog => new Vector4(0, 1, 0, 0),
+            FogMode.Linear => new Vector4(-1 / span, lighting.FogEnd / span, 0, 0),
+            FogMode.Exponential => new Vector4(0, 1, density * Log2OfE, 0),
+            _ => new Vector4(0, 1, 0, density * density * Log2OfE),
+        };
+    }
+}

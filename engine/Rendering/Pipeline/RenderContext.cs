@@ -1,0 +1,135 @@
+namespace QuenliRoads.Engine;
+
+/// <summary>One camera's picture in the making, as its passes see it.</summary>
+public sealed class RenderContext
+{
+    private static readonly PropertyId _sceneColor = "uSceneColor";
+    private static readonly PropertyId _sceneDepth = "uSceneDepth";
+    private static readonly Mesh _skySphere = new MeshBuilder().Sphere(Vector3.Zero, 1, sides: 48).Build("Sky");
+
+    private readonly DrawList _list;
+    private readonly ViewLighting _lighting = new();
+    private RenderTexture? _borrowedTarget;
+    private RenderTexture? _colorCopy;
+    private RenderTexture? _depthCopy;
+    private int _nextPass;
+
+    internal RenderContext() => _list = new DrawList { BeforeDraw = CopyWhatShaderReads };
+
+    public Camera Camera => View.Camera;
+
+    public ref readonly View View => ref _list.View;
+
+    /// <summary>The linear picture so far, with its depth and stencil.</summary>
+    public RenderTexture Target { get; private set; } = null!;
+
+    /// <summary>Draws part of what the camera has found visible.</summary>
+    public void Draw(in DrawFilter filter) => _list.Draw(filter, _lighting);
+
+    /// <summary>Covers the picture with a material, which may read it as it was in <c>uSceneColor</c> and <c>uSceneDepth</c>.</summary>
+    public void DrawFullscreen(Material material)
+    {
+        ForgetCopies();
+        CopyWhatShaderReads(material.Shader);
+        Graphics.DrawFullscreen(material);
+        ForgetCopies();
+    }
+
+    internal void Render(Camera camera)
+    {
+        ChooseTarget(camera);
+        var layer = camera.PostProcessing ? camera.Get<PostProcessLayer>() : null;
+        var view = new View(camera, Target.Height);
+        if (layer is { IsLive: true })
+            view = layer.Jitter(view, Target);
+
+        // Collecting may render other cameras, so nothing is handed to the shaders before it is over.
+        _list.Collect(view);
+        _lighting.Prepare(camera, view);
+        Resume();
+        Graphics.Device.Clear(camera.Background.ToLinear(), depth: true);
+
+        _nextPass = 0;
+        RunPassesBefore(PassOrder.AfterOpaques);
+        Draw(DrawFilter.Opaque);
+        RunPassesBefore(PassOrder.AfterSky);
+        DrawSky();
+        RunPassesBefore(PassOrder.AfterTransparents);
+        Draw(DrawFilter.Transparent);
+        RunPassesBefore(int.MaxValue);
+
+        if (Target != camera.Target)
+            PerRun<PostProcessor>.Value.Resolve(this, layer is { IsLive: true } ? layer : null);
+    }
+
+    internal void Release()
+    {
+        ForgetCopies();
+        _lighting.Release();
+        Graphics.Return(_borrowedTarget);
+        _borrowedTarget = null;
+    }
+
+    private void ChooseTarget(Camera camera)
+    {
+        if (camera is { PostProcessing: false, Target: { Format: PixelFormat.Hdr, Depth: not null } direct })
+        {
+            Target = direct;
+            return;
+        }
+
+        var scale = camera.Target is null ? Quality.Current.RenderScale : 1;
+        Target = _borrowedTarget = Graphics.Borrow((int)(camera.PixelWidth * scale), (int)(camera.PixelHeight * scale), hasDepth: true);
+    }
+
+    private void Resume()
+    {
+        Graphics.SetTarget(Target);
+        View.Apply(Camera);
+        _lighting.Apply();
+    }
+
+    private void RunPassesBefore(int order)
+    {
+        while (_nextPass < Camera.Passes.Count && Camera.Passes[_nextPass].Order < order)
+        {
+            Camera.Passes[_nextPass++].Execute(this);
+            Resume();
+        }
+    }
+
+    private void DrawSky()
+    {
+        if (!Camera.DrawsSky || SceneLighting.Current.Skybox is not { } sky)
+            return;
+
+        Graphics.Device.Draw(new DrawCall(_skySphere, sky, [Instance.Identity])
+        {
+            State = new RenderState { Cull = CullMode.Front, KeepsDepth = true },
+            IsMirrored = View.IsMirrored,
+        });
+    }
+
+    // The copies are taken when the first shader that reads them is drawn, so they cost nothing while none is in view.
+    private void CopyWhatShaderReads(Shader shader)
+    {
+        if (_colorCopy is null && shader.Has(_sceneColor))
+            Shader.Globals.Set(_sceneColor, _colorCopy = CopyOf(Target));
+        if (_depthCopy is null && shader.Has(_sceneDepth))
+            Shader.Globals.Set(_sceneDepth, _depthCopy = CopyOf(Target.Depth!));
+    }
+
+    private static RenderTexture CopyOf(RenderTexture source)
+    {
+        var copy = Graphics.Borrow(source.Width, source.Height, source.Format);
+        Graphics.Device.Copy(source, copy);
+        return copy;
+    }
+
+    private void ForgetCopies()
+    {
+        Graphics.Return(_colorCopy);
+        Graphics.Return(_depthCopy);
+        _colorCopy = _depthCopy = null;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace QuenliRoads.Engine;
+
+/// <summary>A texture whose pixels the game can read and write.</summary>
+public sealed class PixelTexture : Texture
+{
+    private readonly byte[] _bytes;
+
+    public PixelTexture(int width, int height, PixelFormat format = PixelFormat.Color)
+        : base(width, height, format)
+    {
+        var bytesPerPixel = format switch { PixelFormat.Mask => 1, PixelFormat.Hdr => 16, _ => 4 };
+        _bytes = new byte[checked(width * height * bytesPerPixel)];
+    }
+
+    public ReadOnlySpan<byte> Bytes => _bytes;
+
+    /// <summary>The channels as they are stored, with no change of colour space.</summary>
+    public Color this[int x, int y]
+    {
+        get => Format switch
+        {
+            PixelFormat.Mask => new Color(_bytes[y * Width + x] / 255f, 0, 0),
+            PixelFormat.Float => new Color(Read<float>()[y * Width + x], 0, 0),
+            PixelFormat.Hdr => Read<Color>()[y * Width + x],
+            _ => Read<ByteColor>()[y * Width + x],
+        };
+        set
+        {
+            var index = y * Width + x;
+            switch (Format)
+            {
+                case PixelFormat.Mask: Edit<byte>()[index] = ((ByteColor)value).R; break;
+                case PixelFormat.Float: Edit<float>()[index] = value.R; break;
+                case PixelFormat.Hdr: Edit<Color>()[index] = value; break;
+                default: Edit<ByteColor>()[index] = value; break;
+            }
+        }
+    }
+
+    /// <summary>The pixels in rows, as <see cref="ByteColor"/>, byte, <see cref="Color"/> or float, to suit the format.</summary>
+    public ReadOnlySpan<T> Read<T>()
+        where T : unmanaged => MemoryMarshal.Cast<byte, T>(Bytes);
+
+    /// <summary>Like <see cref="Read"/>, for writing. The device picks the changes up when it next draws the texture.</summary>
+    public Span<T> Edit<T>()
+        where T : unmanaged
+    {
+        Version++;
+        return MemoryMarshal.Cast<byte, T>(_bytes.AsSpan());
+    }
+
+    /// <summary>Colours every pixel by the position of its centre in 0..1.</summary>
+    public PixelTexture Fill(Func<float, float, Color> colorAt)
+    {
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+                this[x, y] = colorAt((x + 0.5f) / Width, (y + 0.5f) / Height);
+        }
+
+        return this;
+    }
+
+    /// <summary>Blends the four nearest pixels, as a shader would.</summary>
+    public Color Sample(float u, float v)
+    {
+        var (x, y) = (u * Width - 0.5f, v * Height - 0.5f);
+        var (left, bottom) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        return Color.Lerp(
+            Color.Lerp(Texel(left, bottom), Texel(left + 1, bottom), x - left),
+            Color.Lerp(Texel(left, bottom + 1), Texel(left + 1, bottom + 1), x - left),
+            y - bottom);
+    }
+
+    private Color Texel(int x, int y) => Repeats
+        ? this[(x % Width + Width) % Width, (y % Height + Height) % Height]
+        : this[Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)];
+}
