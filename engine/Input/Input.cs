@@ -30,6 +30,9 @@ public static class Input
         set => State.IsKeyboardCaptured = value;
     }
 
+    /// <summary>Whether any key or mouse button was struck in this frame.</summary>
+    public static bool AnyWentDown => !Keystrokes.IsEmpty;
+
     /// <summary>The text typed in this frame.</summary>
     internal static ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(State.Characters);
 

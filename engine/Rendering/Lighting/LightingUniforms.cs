@@ -19,10 +19,15 @@ internal static class LightingUniforms
         globals.Set(_toSun, -sun?.Transform.Forward ?? Vector3.Up);
         globals.Set(_sunLight, sun?.Radiance ?? Vector3.Zero);
 
-        var isFlat = lighting.AmbientMode == AmbientMode.Flat;
-        globals.Set(_ambientSky, lighting.AmbientSky.ToLinear() * lighting.AmbientIntensity);
-        globals.Set(_ambientEquator, (isFlat ? lighting.AmbientSky : lighting.AmbientEquator).ToLinear() * lighting.AmbientIntensity);
-        globals.Set(_ambientGround, (isFlat ? lighting.AmbientSky : lighting.AmbientGround).ToLinear() * lighting.AmbientIntensity);
+        var (sky, equator, ground) = lighting.AmbientMode switch
+        {
+            AmbientMode.Flat => (lighting.AmbientSky, lighting.AmbientSky, lighting.AmbientSky),
+            AmbientMode.Sky => (lighting.FogColor, lighting.FogColor, lighting.FogColor),
+            _ => (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround),
+        };
+        globals.Set(_ambientSky, sky.ToLinear() * lighting.AmbientIntensity);
+        globals.Set(_ambientEquator, equator.ToLinear() * lighting.AmbientIntensity);
+        globals.Set(_ambientGround, ground.ToLinear() * lighting.AmbientIntensity);
 
         globals.Set(_fogColor, lighting.FogColor);
         globals.Set(_fog, FogTerms(lighting));

@@ -56,6 +56,9 @@ public enum AmbientMode
 
     /// <summary>The sky colour from all sides.</summary>
     Flat,
+
+    /// <summary>The colour of the sky at the horizon, which is the fog's, from all sides.</summary>
+    Sky,
 }
 
 public enum ReflectionSource

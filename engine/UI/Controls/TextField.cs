@@ -8,6 +8,7 @@ public sealed partial class TextField : Control, IDragHandler
     private const float BlinkPeriod = 1;
 
     private readonly TextBlock _block = new();
+    private string _text = "";
     private int _caret;
     private int _anchor;
     private float _scroll;
@@ -19,18 +20,16 @@ public sealed partial class TextField : Control, IDragHandler
 
     public string Text
     {
-        get;
+        get => _text;
         set
         {
-            if (field == value)
+            if (_text == value)
                 return;
 
-            field = value;
-            _caret = Math.Min(_caret, value.Length);
-            _anchor = Math.Min(_anchor, value.Length);
+            SetSilently(value);
             Changed.InvokeGuarded(value);
         }
-    } = "";
+    }
 
     /// <summary>What the player may type. Code may set any text.</summary>
     public TextFilter Filter { get; set; }
@@ -40,6 +39,14 @@ public sealed partial class TextField : Control, IDragHandler
     public bool HasKeyboard => UiSystem.Current.KeyboardOwner == this;
 
     private Range Selection => Math.Min(_caret, _anchor)..Math.Max(_caret, _anchor);
+
+    /// <summary>Sets the text without raising <see cref="Changed"/>.</summary>
+    public void SetSilently(string text)
+    {
+        _text = text;
+        _caret = Math.Min(_caret, text.Length);
+        _anchor = Math.Min(_anchor, text.Length);
+    }
 
     void IDragHandler.OnDrag(Pointer pointer)
     {
