@@ -42,7 +42,7 @@ internal sealed class Mixer
     public void Update(float seconds)
     {
         UpdateReverb();
-        var ears = Find.Tagged("MainCamera")?.Transform;
+        var ears = Camera.Main?.Transform;
         for (var i = Voices.Count - 1; i >= 0; i--)
         {
             var voice = Voices[i];

@@ -61,6 +61,8 @@ public sealed partial class ParticleEmitter
 
             particle.Velocity = (particle.Velocity + fall) * kept;
             var velocity = particle.Velocity + Current + (Flutter == 0 ? Vector3.Zero : Wander(particle) * Flutter);
+            if (Collides)
+                LookAhead(ref particle, velocity, seconds);
             particle.Position += velocity * seconds;
             particle.Rotation.Z += particle.Spin * seconds;
             particles[alive++] = particle;
@@ -69,5 +71,23 @@ public sealed partial class ParticleEmitter
         _particles.RemoveRange(alive, _particles.Count - alive);
     }
 
-    private Vector3 FromScene(Vector3 direction) => Space == ParticleSpace.World ? direction : Transform.ToLocalDirection(direction);
+    // A particle that is about to hit something is given just the time to get there, so it needs no test in between.
+    private void LookAhead(ref Particle particle, Vector3 velocity, float seconds)
+    {
+        var frames = CollisionQuality switch { ParticleCollisionQuality.High => 1, ParticleCollisionQuality.Medium => 4, _ => 8 };
+        var speed = velocity.Length();
+        if (speed == 0 || (Time.Frame + (int)(particle.Phase * frames)) % frames != 0)
+            return;
+
+        var (origin, direction) = Space == ParticleSpace.World
+            ? (particle.Position, velocity)
+            : (Transform.ToScenePoint(particle.Position), Transform.ToSceneDirection(velocity));
+        if (!Physics.CastRay(origin, direction / speed, speed * seconds * (frames + 1), out var hit, CollisionLayers))
+            return;
+
+        particle.Remaining = Math.Min(particle.Remaining, hit.Distance / speed - seconds);
+    }
+
+    private Vector3 FromScene(Vector3 direction) =>
+        Space == ParticleSpace.World ? direction : Transform.ToLocalDirection(direction);
 }

@@ -11,7 +11,7 @@ public enum ParticleSpace
     World,
 }
 
-/// <summary>Gives birth to particles and moves them. A <c>ParticleRenderer</c> on the same object draws them.</summary>
+/// <summary>Gives birth to particles and moves them. A <see cref="ParticleRenderer"/> on the same object draws them.</summary>
 public sealed partial class ParticleEmitter : Component
 {
     // A step this long is a teleport or an origin shift, and leaves no track of particles.

@@ -42,4 +42,19 @@ public class ParticleEmitterTests
         var inScene = space == ParticleSpace.World ? position : emitter.Transform.ToScenePoint(position);
         Assert.InRange(Vector3.Distance(new(12, -1, 5), inScene), 0, 0.01f);
     }
+
+    [Theory]
+    [InlineData(ParticleCollisionQuality.High)]
+    [InlineData(ParticleCollisionQuality.Low)]
+    public void Rain_ends_on_a_roof(ParticleCollisionQuality quality)
+    {
+        using var host = new TestHost();
+        SceneObject.Create("Roof").Add(new BoxCollider { Size = new(20, 0.2f, 20) });
+        var rain = SceneObject.Create("Rain").At(new(0, 10, 0), Quaternion.Euler(90, 0, 0))
+            .Add(new ParticleEmitter { Space = ParticleSpace.World, Rate = 200, Speed = 20, Collides = true, CollisionQuality = quality });
+
+        host.Run(2);
+
+        Assert.InRange(rain.Particles.ToArray().Where(drop => drop.Remaining > 0).Min(drop => drop.Position.Y), 0, 1);
+    }
 }

@@ -157,6 +157,9 @@ public sealed class QuenliAudioZone : Component
     protected override void OnEnable()
     {
         m_audioSource = Get<SoundSource>();
+
+        // A sphere may be left over from laying the zone out, and would stand in the player's way.
+        Get<SphereCollider>()?.Destroy();
     }
 
     protected override void OnStart()
