@@ -15,6 +15,16 @@ vec3 ambientLight(vec3 normal)
 
 vec3 sunLight(vec3 normal) { return uSunLight * max(dot(normal, uToSun), 0.0); }
 
+#ifdef SUN_COOKIE
+uniform sampler2D uCookie;
+uniform float uCookieScale;
+
+// The place is in metres across the sun's rays, as it is for shadows.
+float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieScale, 0.0).r * 2.0; }
+#else
+float sunPattern(vec2 place) { return 1.0; }
+#endif
+
 #ifdef SUN_SHADOWS
 uniform mat4 uToShadowSpace;
 uniform vec4 uShadow;      // strength, distance, depth scale, width of a texel in the map
@@ -55,12 +65,16 @@ float sunVisibility(vec4 coordinates)
     float lit = textureLod(uShadowMap, place, 0.0);
 #endif
     float presence = saturate((1.0 - max(coordinates.w, cascadeOffset(coordinates.xy, 3))) * 6.0);
-    return 1.0 - (1.0 - lit) * presence * uShadow.x;
+    return (1.0 - (1.0 - lit) * presence * uShadow.x) * sunPattern(coordinates.xy);
 }
 #else
-vec4 shadowCoordinates(vec3 position, vec3 normal) { return vec4(0.0); }
+vec4 shadowCoordinates(vec3 position, vec3 normal)
+{
+    vec3 across = normalize(vec3(-uToSun.z, 0.0, uToSun.x) + vec3(1e-5, 0.0, 0.0));
+    return vec4(dot(position, across), dot(position, cross(across, uToSun)), 0.0, 0.0);
+}
 
-float sunVisibility(vec4 coordinates) { return 1.0; }
+float sunVisibility(vec4 coordinates) { return sunPattern(coordinates.xy); }
 #endif
 
 #ifdef LOCAL_LIGHTS

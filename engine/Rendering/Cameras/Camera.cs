@@ -77,6 +77,14 @@ public sealed class Camera : Component
     /// <summary>The blend of the volumes around this camera.</summary>
     public VolumeStack Volumes => field ??= new VolumeStack(this);
 
+    /// <summary>Whether shaders can read the depth of what is opaque, as <c>uOpaqueDepth</c>, in every picture.</summary>
+    public bool ProvidesDepth { get; set; }
+
+    /// <summary>These run in every picture, each at its own order.</summary>
+    public List<CommandBuffer> CommandBuffers { get; } = [];
+
+    internal bool IsDepthRequested { get; set; }
+
     internal List<RenderPass> Passes { get; } = [];
 
     internal bool IsRendering { get; set; }
@@ -89,6 +97,9 @@ public sealed class Camera : Component
             place--;
         Passes.Insert(place, pass);
     }
+
+    /// <summary>Like <see cref="ProvidesDepth"/>, for the next picture only.</summary>
+    public void RequestDepth() => IsDepthRequested = true;
 
     /// <summary>Draws now, with its hooks, whether or not it is enabled. Another camera's hooks may call this.</summary>
     public void Render() => PerRun<Renderer>.Value.Render(this);

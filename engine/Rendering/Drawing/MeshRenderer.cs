@@ -13,6 +13,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
     public Material? Material { get => field.OrNull(); set; } = material;
 
+    /// <summary>Draws the whole mesh once more: for a surface whose other side looks different.</summary>
+    public Material? SecondMaterial { get => field.OrNull(); set; }
+
     /// <summary>Multiplies the mesh's colours. Unlike <see cref="Overrides"/>, it does not stand in the way of instancing.</summary>
     public Color Tint
     {
@@ -42,7 +45,11 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
         if (!list.View.IsShadow)
             AboutToDraw.InvokeGuarded(list.View.Camera);
-        list.Add(Mesh, Material, [new Instance(Transform.Matrix, _linearTint)], Bounds, Overrides);
+
+        ReadOnlySpan<Instance> instance = [new(Transform.Matrix, _linearTint)];
+        list.Add(Mesh, Material, instance, Bounds, Overrides);
+        if (SecondMaterial is not null)
+            list.Add(Mesh, SecondMaterial, instance, Bounds, Overrides);
     }
 }
 

@@ -27,6 +27,12 @@ public sealed class Light : Component
     /// <summary>For each layer, how far from the camera its objects cast the sun's shadows; 0 for no limit of its own.</summary>
     public float[] LayerShadowDistances { get; } = new float[Layers.Count];
 
+    /// <summary>A repeating pattern that the sun shines through. Its red channel dims or, above a half, gathers the light.</summary>
+    public Texture? Cookie { get => field.OrNull(); set; }
+
+    /// <summary>The metres after which the <see cref="Cookie"/> repeats.</summary>
+    public float CookieSize { get; set; } = 10;
+
     internal Vector3 Radiance => Color.ToLinear().AsVector3() * TemperatureTint * Intensity;
 
     // A glowing body's spectrum against that of daylight, scaled to leave green as it is.

@@ -7,6 +7,8 @@ internal static class LightingUniforms
 
     private static readonly PropertyId _toSun = "uToSun";
     private static readonly PropertyId _sunLight = "uSunLight";
+    private static readonly PropertyId _cookie = "uCookie";
+    private static readonly PropertyId _cookieScale = "uCookieScale";
     private static readonly PropertyId _ambientSky = "uAmbientSky";
     private static readonly PropertyId _ambientEquator = "uAmbientEquator";
     private static readonly PropertyId _ambientGround = "uAmbientGround";
@@ -18,6 +20,9 @@ internal static class LightingUniforms
         var globals = Shader.Globals;
         globals.Set(_toSun, -sun?.Transform.Forward ?? Vector3.Up);
         globals.Set(_sunLight, sun?.Radiance ?? Vector3.Zero);
+        globals.Set(_cookie, sun?.Cookie);
+        globals.Set(_cookieScale, 1 / Math.Max(sun?.CookieSize ?? 1, 0.01f));
+        globals.SetKeyword(EngineKeywords.SunCookie, sun?.Cookie is not null);
 
         var (sky, equator, ground) = lighting.AmbientMode switch
         {

@@ -14,7 +14,7 @@ public sealed class Material : EngineObject
     {
     }
 
-    public Shader Shader { get; }
+    public Shader Shader { get; set; }
 
     public PropertySet Properties { get; } = new();
 
@@ -29,6 +29,9 @@ public sealed class Material : EngineObject
 
     /// <summary>Whether opaque objects that share this material and a mesh are gathered into one draw.</summary>
     public bool Instancing { get; set; }
+
+    /// <summary>Set this to learn how much of the picture the material covers.</summary>
+    public CoverageQuery? Coverage { get; set; }
 
     /// <summary>Whether the shader declares the property.</summary>
     public bool Has(PropertyId id) => Shader.Has(id);

@@ -5,10 +5,12 @@ public sealed class RenderContext
 {
     private static readonly PropertyId _sceneColor = "uSceneColor";
     private static readonly PropertyId _sceneDepth = "uSceneDepth";
+    private static readonly PropertyId _opaqueDepth = "uOpaqueDepth";
     private static readonly Mesh _skySphere = new MeshBuilder().Sphere(Vector3.Zero, 1, sides: 48).Build("Sky");
 
     private readonly DrawList _list;
     private readonly ViewLighting _lighting = new();
+    private readonly PictureTextures _textures = new();
     private RenderTexture? _borrowedTarget;
     private RenderTexture? _colorCopy;
     private RenderTexture? _depthCopy;
@@ -35,6 +37,10 @@ public sealed class RenderContext
         ForgetCopies();
     }
 
+    internal RenderTexture Borrow(int width, int height, PixelFormat format) => _textures.Borrow(width, height, format);
+
+    internal void Publish(PropertyId global, Texture texture) => _textures.Publish(global, texture);
+
     internal void Render(Camera camera)
     {
         ChooseTarget(camera);
@@ -45,6 +51,8 @@ public sealed class RenderContext
 
         // Collecting may render other cameras, so nothing is handed to the shaders before it is over.
         _list.Collect(view);
+        foreach (var buffer in camera.CommandBuffers)
+            camera.Enqueue(buffer);
         _lighting.Prepare(camera, view);
         Resume();
         Graphics.Device.Clear(camera.Background.ToLinear(), depth: true);
@@ -52,6 +60,8 @@ public sealed class RenderContext
         _nextPass = 0;
         RunPassesBefore(PassOrder.AfterOpaques);
         Draw(DrawFilter.Opaque);
+        if (camera.ProvidesDepth || camera.IsDepthRequested)
+            PublishDepth();
         RunPassesBefore(PassOrder.AfterSky);
         DrawSky();
         RunPassesBefore(PassOrder.AfterTransparents);
@@ -66,6 +76,7 @@ public sealed class RenderContext
     {
         ForgetCopies();
         _lighting.Release();
+        _textures.Release();
         Graphics.Return(_borrowedTarget);
         _borrowedTarget = null;
     }
@@ -96,6 +107,13 @@ public sealed class RenderContext
             Camera.Passes[_nextPass++].Execute(this);
             Resume();
         }
+    }
+
+    private void PublishDepth()
+    {
+        var copy = Borrow(Target.Width, Target.Height, PixelFormat.Depth);
+        Graphics.Device.Copy(Target.Depth!, copy);
+        Publish(_opaqueDepth, copy);
     }
 
     private void DrawSky()

@@ -57,6 +57,7 @@ internal sealed class Renderer
         if (Graphics.Device.DrawsScenes)
             Draw(camera);
         camera.Passes.Clear();
+        camera.IsDepthRequested = false;
         CameraEnded.InvokeGuarded(camera);
         camera.IsRendering = false;
     }
