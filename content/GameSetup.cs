@@ -6,6 +6,8 @@ public static class GameSetup
     /// <summary>The scenes that a player can start in, in build order.</summary>
     public static IReadOnlyList<SceneDefinition> StartScenes { get; } =
     [
+        MenuScene.Definition,
+        BenchmarkScene.Definition,
     ];
 
     public static HostSetup Create(UserFolders folders) => new()
@@ -19,5 +21,7 @@ public static class GameSetup
 
     private static void AfterFirstScene()
     {
+        GameShell.EnsureSettings();
+        BenchmarkShortcutManager.GetOrCreate();
     }
 }

@@ -7,8 +7,10 @@ public sealed partial class Host
     {
         var lifecycle = Lifecycle.Current;
         var clock = PerRun<FrameClock>.Value;
+        var profiler = PerRun<FrameProfiler>.Value;
 
         clock.BeginFrame();
+        profiler.BeginFrame();
         PerRun<SceneStage>.Value.Advance();
 
         Setup.Window.Poll(InputFeed);
@@ -32,9 +34,10 @@ public sealed partial class Host
         lifecycle.Run(Callback.LateUpdate);
         Mixer.Current.Update(Time.UnscaledDelta);
 
+        profiler.BeginRendering();
         PerRun<Renderer>.Value.RenderFrame();
-
         UiSystem.Current.Draw();
+        profiler.EndRendering();
 
         RoutineScheduler.Current.Resume(atEndOfFrame: true);
         Setup.Window.Present();

@@ -26,6 +26,9 @@ public sealed record HostSetup
 
     public IWindow Window { get; init; } = new HeadlessWindow();
 
+    /// <summary>None where the graphics device cannot time itself.</summary>
+    public IGpuTimer? GpuTimer { get; init; }
+
     public IPaintDevice PaintDevice { get; init; } = new HeadlessPaintDevice();
 
     public IGraphicsDevice Graphics { get; init; } = new HeadlessGraphicsDevice();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static System.FormattableString;
 
 namespace QuenliRoads.Engine;
@@ -51,6 +52,28 @@ public sealed class Drawing(float width, float height)
     {
         _marks.Add(new TextMark(text, new(x, baseline), size, weight, anchor, brush, Transform));
         return this;
+    }
+
+    /// <summary>Paints the drawing for use on a surface in the scene. It may be called on any thread.</summary>
+    public PixelTexture ToTexture(int width, int height, bool repeats = false)
+    {
+        var painted = MemoryMarshal.Cast<byte, ByteColor>(Host.Current.Setup.PaintDevice.Paint(this, width, height));
+        var sum = Color.Clear;
+        foreach (var pixel in painted)
+            sum += pixel;
+
+        // Clear pixels take the picture's average colour: black ones would be filtered into a dark fringe.
+        var clear = sum.A > 0 ? sum.Shaded(1 / sum.A).WithAlpha(0) : Color.Clear;
+        var texture = new PixelTexture(width, height) { Filter = TextureFilter.Mipmapped, Repeats = repeats };
+        var pixels = texture.Edit<ByteColor>();
+        for (var i = 0; i < painted.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, width);
+            Color pixel = painted[i];
+            pixels[(height - 1 - row) * width + column] = pixel.A > 0 ? pixel.Shaded(1 / pixel.A) : clear;
+        }
+
+        return texture;
     }
 
     private static string Through(IEnumerable<Vector2> points) =>

@@ -42,6 +42,8 @@ internal sealed class UiSystem
         Paint(overlay);
         for (var grow = false; Painter.Atlas.IsFull && Painter.Atlas.MakeRoom(grow); grow = true)
             Paint(overlay);
+
+        Painter.Submit();
     }
 
     private void Paint(OverlayQueue overlay)

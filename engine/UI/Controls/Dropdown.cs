@@ -9,6 +9,7 @@ public sealed class Dropdown : Control
 
     private readonly TextBlock _caption = new();
     private readonly List<DropdownOption> _options = [];
+    private int _value;
 
     public event Action<int>? Changed;
 
@@ -19,19 +20,20 @@ public sealed class Dropdown : Control
     /// <summary>The chosen index, kept within the options; zero when there are none.</summary>
     public int Value
     {
-        get;
+        get => _value;
         set
         {
-            var index = Math.Clamp(value, 0, Math.Max(0, _options.Count - 1));
-            if (field == index)
-                return;
-
-            field = index;
-            Changed.InvokeGuarded(index);
+            var before = _value;
+            SetSilently(value);
+            if (_value != before)
+                Changed.InvokeGuarded(_value);
         }
     }
 
     private SceneObject? OpenList { get => field.OrNull(); set; }
+
+    /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
+    public void SetSilently(int index) => _value = Math.Clamp(index, 0, Math.Max(0, _options.Count - 1));
 
     public void SetOptions(IEnumerable<string> texts)
     {

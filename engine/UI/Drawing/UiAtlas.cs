@@ -16,20 +16,18 @@ internal sealed class UiAtlas
     private readonly Dictionary<(int Radius, int Stroke), Rect> _discs = [];
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> _sprites = [];
     private readonly Dictionary<(char Character, FontWeight Weight), float> _advances = [];
-    private byte[] _pixels = [];
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
-    private (int First, int End) _changedRows;
 
     public UiAtlas() => Reset(FirstSize);
 
     public static UiAtlas Current => PerRun<UiAtlas>.Value;
 
-    public int Size { get; private set; }
+    public int Size => Texture.Width;
 
-    /// <summary>RGBA bytes with premultiplied alpha, bottom row first.</summary>
-    public ReadOnlySpan<byte> Pixels => _pixels;
+    /// <summary>In sRGB with premultiplied alpha.</summary>
+    public PixelTexture Texture { get; private set; } = null!;
 
     /// <summary>A point inside an opaque white patch.</summary>
     public Rect White { get; private set; }
@@ -95,19 +93,10 @@ internal sealed class UiAtlas
         return true;
     }
 
-    /// <summary>The rows that have changed since the last call; none when the end is not past the first.</summary>
-    public (int First, int End) TakeChangedRows()
-    {
-        var rows = _changedRows;
-        _changedRows = (Size, 0);
-        return rows;
-    }
-
     private void Reset(int size)
     {
-        Size = size;
-        _pixels = new byte[size * size * 4];
-        _changedRows = (0, size);
+        Texture?.DestroyNow();
+        Texture = new(size, size, PixelFormat.Data) { Name = "UI atlas" };
         _glyphs.Clear();
         _discs.Clear();
         _sprites.Clear();
@@ -159,12 +148,11 @@ internal sealed class UiAtlas
         for (var row = 0; row < height; row++)
         {
             var from = source.AsSpan(((top + row) * sourceWidth + left) * 4, width * 4);
-            from.CopyTo(_pixels.AsSpan(((y + height - 1 - row) * Size + x) * 4));
+            from.CopyTo(Texture.Edit<byte>()[(((y + height - 1 - row) * Size + x) * 4)..]);
         }
 
         _shelfX += width + 1;
         _shelfHeight = Math.Max(_shelfHeight, height + 1);
-        _changedRows = (Math.Min(_changedRows.First, y), Math.Max(_changedRows.End, y + height));
         return new(x, y, width, height);
     }
 

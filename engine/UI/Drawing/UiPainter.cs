@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace QuenliRoads.Engine;
 
 /// <summary>
@@ -6,6 +8,13 @@ namespace QuenliRoads.Engine;
 /// </summary>
 public sealed partial class UiPainter
 {
+    private static readonly PropertyId AtlasProperty = "_Atlas";
+
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly Mesh _mesh = new() { Name = "UI" };
+    private Material? _material;
+
     internal UiPainter()
     {
     }
@@ -23,33 +32,34 @@ public sealed partial class UiPainter
 
     internal UiAtlas Atlas { get; } = UiAtlas.Current;
 
-    internal List<Vector3> Positions { get; } = [];
-
-    internal List<Vector2> Uvs { get; } = [];
-
-    internal List<ByteColor> Colors { get; } = [];
-
-    internal List<int> Indices { get; } = [];
-
     private bool IsUpright => Transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
     /// <summary>Draws flat triangles. They are not clipped.</summary>
     public void Triangles(ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<ushort> indices)
     {
-        var first = Positions.Count;
+        var first = _vertices.Count;
         foreach (var vertex in vertices)
             AddVertex(vertex.Position, Atlas.White.Min, vertex.Color);
 
         foreach (var index in indices)
-            Indices.Add(first + index);
+            _indices.Add(first + index);
     }
 
     internal void Clear()
     {
-        Positions.Clear();
-        Uvs.Clear();
-        Colors.Clear();
-        Indices.Clear();
+        _vertices.Clear();
+        _indices.Clear();
+    }
+
+    /// <summary>Draws everything into the current target, in one call.</summary>
+    internal void Submit()
+    {
+        if (_indices.Count == 0)
+            return;
+
+        _material ??= new("UI") { State = RenderState.Overlay with { Blend = BlendMode.Premultiplied } };
+        _mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+        Graphics.Draw(_mesh, _material.With(AtlasProperty, Atlas.Texture));
     }
 
     /// <summary>Starts a layer that covers the screen, with so many pixels to a unit.</summary>
@@ -86,20 +96,18 @@ public sealed partial class UiPainter
                 return;
         }
 
-        var first = Positions.Count;
+        var first = _vertices.Count;
         foreach (var corner in (ReadOnlySpan<Vector2>)[low, new(low.X, high.Y), high, new(high.X, low.Y)])
             AddVertex(area.Min + area.Size * corner, region.Min + region.Size * corner, shade.At(corner));
 
         foreach (var index in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
-            Indices.Add(first + index);
+            _indices.Add(first + index);
     }
 
     private void AddVertex(Vector2 position, Vector2 texel, Color color)
     {
-        var alpha = Math.Clamp(color.A, 0, 1) * Opacity;
-        Positions.Add(new(Vector2.Transform(position, Transform), 0));
-        Uvs.Add(texel / Atlas.Size);
-        Colors.Add(new Color(MathF.Min(color.R, 1) * alpha, MathF.Min(color.G, 1) * alpha, MathF.Min(color.B, 1) * alpha, alpha));
+        var tint = color.WithAlpha(Maths.Clamp01(color.A) * Opacity);
+        _vertices.Add(new(new(Vector2.Transform(position, Transform), 0), Vector3.Zero, texel / Atlas.Size, tint));
     }
 
     /// <summary>Moves a point onto the nearest pixel corner, which is what keeps edges and text sharp.</summary>

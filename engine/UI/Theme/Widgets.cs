@@ -78,7 +78,7 @@ public static class Widgets
     public static Button TextButton(
         this Component? parent, string text, Action? clicked = null, ControlColors? colors = null, Sprite? icon = null)
     {
-        var ink = colors == Theme.PrimaryColors ? Theme.OnAccent : Theme.Text;
+        var ink = Theme.InkOn(colors);
         var button = parent.Button(text, clicked, colors).AsRow(Theme.Spacing, new(2 * Theme.Spacing, 0), Align.Center);
         if (icon is not null)
             button.Icon("Icon", icon, ButtonIconSize, ink);
@@ -91,7 +91,7 @@ public static class Widgets
         this Component? parent, string name, Sprite icon, Action? clicked = null, ControlColors? colors = null, float size = 44)
     {
         var button = parent.Button(name, clicked, colors).Sized(size, size);
-        button.Icon("Icon", icon, MathF.Round(size * 0.5f), colors == Theme.PrimaryColors ? Theme.OnAccent : Theme.Text);
+        button.Icon("Icon", icon, MathF.Round(size * 0.5f), Theme.InkOn(colors));
         return button;
     }
 

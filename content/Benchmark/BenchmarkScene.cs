@@ -1,0 +1,35 @@
+namespace QuenliRoads.Content;
+
+/// <summary>The scene that holds the benchmark's runner, its view and its list of stages.</summary>
+public static class BenchmarkScene
+{
+    private const int OverEverything = 200;
+
+    public static SceneDefinition Definition { get; } = new(BenchmarkShortcutManager.SceneName, Build);
+
+    private static Template TestCamera { get; } = new("Test Camera", root =>
+    {
+        root.Tag = Camera.MainTag;
+        root.Add(new Camera());
+    });
+
+    private static void Build(Scene scene)
+    {
+        var runner = scene.Create("Performance Test");
+        runner.Add(new PerformanceTest
+        {
+            _stages =
+            [
+                new() { sceneName = "Terminal" },
+                new() { sceneName = "Garden" },
+                new() { sceneName = "Cockpit" },
+                new() { sceneName = "Oasis" },
+                new() { sceneName = "IslandFlight" },
+            ],
+            _cameraPrefab = TestCamera,
+            _eventSystem = runner.Add<UiEventSystem>(),
+            _UIDocument = runner.Add(new UiDocument(BenchmarkDocuments.View, BenchmarkDocuments.Styles) { Order = OverEverything }),
+            _testDataVisualTreeReference = BenchmarkDocuments.Stage,
+        });
+    }
+}

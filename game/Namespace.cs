@@ -1,3 +1,0 @@
-namespace QuenliRoads.Game;
-
-public static class Namespace;
