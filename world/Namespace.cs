@@ -1,3 +1,0 @@
-namespace QuenliRoads.World;
-
-public static class Namespace;

@@ -1,0 +1,4 @@
+namespace QuenliRoads.World;
+
+/// <summary>Stands for one scene in a build.</summary>
+public sealed class SceneBuildEntry;

@@ -1,0 +1,10 @@
+namespace QuenliRoads.World;
+
+/// <summary>A kind of tree that a spawner can plant.</summary>
+public sealed class ResourceProtoTree
+{
+    public string m_name = "";
+
+    /// <summary>What the terrain draws for it.</summary>
+    public TreeKind? m_kind;
+}

@@ -1,0 +1,7 @@
+namespace QuenliRoads.World;
+
+/// <summary>Marks the place where a stamp is applied.</summary>
+public sealed class Stamper : Component
+{
+    public StamperSettings? m_settings;
+}

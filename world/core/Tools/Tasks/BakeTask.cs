@@ -1,0 +1,17 @@
+namespace QuenliRoads.World;
+
+/// <summary>A bake of the lighting. The game lights its world as it runs, so such a task finishes as soon as it starts.</summary>
+public abstract class BakeTask : QuenliTaskBase
+{
+    public override void SetTaskTimer(float waitTime) => TaskWaitTime = waitTime;
+
+    public override void DoTask() => FinishTask();
+
+    public override void FinishTask() => TaskFinished = true;
+}
+
+/// <summary>The full bake, with light maps.</summary>
+public sealed class BakeLightmapsTask : BakeTask;
+
+/// <summary>The quick bake, of ambient light alone.</summary>
+public sealed class QuickLightingBakeTask : BakeTask;
