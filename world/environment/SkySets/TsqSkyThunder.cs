@@ -10,7 +10,7 @@ public sealed class TsqSkyThunder
     public float m_thunderChance = 0.45f;
     public Color ThunderLightColor;
     public float ThunderLightIntensity = 2;
-    public List<AudioClip>? ThunderAudioSources;
+    public List<SoundClip>? ThunderAudioSources;
     public float ThunderLightRadius = 500;
 
     public void Load(TessarocGlobalWeather? weather, bool checkDefaults)

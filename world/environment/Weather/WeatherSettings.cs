@@ -4,7 +4,7 @@ namespace QuenliRoads.World;
 public sealed class WeatherSettings
 {
     public ChannelSelection m_channelSelection;
-    public AudioClip? m_ambientAudio;
+    public SoundClip? m_ambientAudio;
 
     /// <summary>Weights the chance of the event by the player's place on the terrain.</summary>
     public Texture2D? m_noiseMask;

@@ -1,0 +1,25 @@
+namespace QuenliRoads.World;
+
+/// <summary>Careful writing to the sky's and the weather's materials, any of which a scene may have replaced or left out.</summary>
+internal static class SkyMaterial
+{
+    public static bool Offers(this Material? material, ShaderProperty property) =>
+        QuenliUtils.ValidateShaderProperty(material, property);
+
+    public static void SetIfPresent(this Material? material, ShaderProperty property, float? value)
+    {
+        if (value is { } number && material.Offers(property))
+            material?.Set(property, number);
+    }
+
+    public static void SetIfPresent(this Material? material, ShaderProperty property, Color? value)
+    {
+        if (value is { } color && material.Offers(property))
+            material?.Set(property, color);
+    }
+
+    /// <summary>Keeps the height of the sky's fog band within the shader's range.</summary>
+    public static float? FogHeight(float? height) => height is { } value ? Math.Clamp(value, -1000, 8000) : null;
+
+    public static float? FogGradient(float? gradient) => gradient is { } value ? Maths.Clamp01(value) : null;
+}
