@@ -3,19 +3,19 @@ namespace QuenliRoads.World;
 /// <summary>Careful writing to the sky's and the weather's materials, any of which a scene may have replaced or left out.</summary>
 internal static class SkyMaterial
 {
-    public static bool Offers(this Material? material, ShaderProperty property) =>
+    public static bool Offers(this Material? material, PropertyId property) =>
         QuenliUtils.ValidateShaderProperty(material, property);
 
-    public static void SetIfPresent(this Material? material, ShaderProperty property, float? value)
+    public static void SetIfPresent(this Material? material, PropertyId property, float? value)
     {
         if (value is { } number && material.Offers(property))
-            material?.Set(property, number);
+            material?.Properties.Set(property, number);
     }
 
-    public static void SetIfPresent(this Material? material, ShaderProperty property, Color? value)
+    public static void SetIfPresent(this Material? material, PropertyId property, Color? value)
     {
         if (value is { } color && material.Offers(property))
-            material?.Set(property, color);
+            material?.Properties.Set(property, color);
     }
 
     /// <summary>Keeps the height of the sky's fog band within the shader's range.</summary>

@@ -126,7 +126,7 @@ public sealed partial class QuenliGlobal : Component
         var (risen, set) = weather.CheckIsNight() ? (m_moonLight, m_sunLight) : (m_sunLight, m_moonLight);
         set?.Intensity = 0;
         if (risen is not null)
-            Lighting.Sun = risen;
+            SceneLighting.Current.Sun = risen;
     }
 
     protected override void OnWake() => m_mainCamera ??= QuenliUtils.GetCamera(false);
@@ -166,8 +166,8 @@ public sealed partial class QuenliGlobal : Component
     {
         if (light is null)
             return;
-        ShaderGlobals.Set(QuenliShaderID.m_globalLightDirection, new Vector4(-light.Transform.Forward, 0));
-        ShaderGlobals.Set(QuenliShaderID.m_globalLightColor, light.Color * light.Intensity);
+        Shader.Globals.Set(QuenliShaderID.m_globalLightDirection, new Vector4(-light.Transform.Forward, 0));
+        Shader.Globals.Set(QuenliShaderID.m_globalLightColor, light.Color * light.Intensity);
     }
 
     private void TakeInstance()

@@ -11,9 +11,9 @@ public sealed class QuenliLightingProfileValues
 
     // Post-processing and sound.
     public float m_postProcessExposure = 1;
-    public PostProfile? m_postProcessProfileBuiltIn;
-    public PostProfile? m_postProcessProfileMainline;
-    public PostProfile? m_postProcessProfilePremium;
+    public VolumeProfile? m_postProcessProfileBuiltIn;
+    public VolumeProfile? m_postProcessProfileMainline;
+    public VolumeProfile? m_postProcessProfilePremium;
     public string m_postProcessingProfileGUIDBuiltIn = "";
     public string m_postProcessingProfileGUIDMainline = "";
     public string m_postProcessingProfileGUIDPremium = "";
@@ -59,7 +59,7 @@ public sealed class QuenliLightingProfileValues
     public TsqSkyWind m_tsqSkyWindData = new();
     public TsqSkyWeather? m_tsqSkyWeatherData = new();
 
-    public PostProfile? PostProcessProfileBuiltIn
+    public VolumeProfile? PostProcessProfileBuiltIn
     {
         get => m_postProcessProfileBuiltIn;
 

@@ -14,7 +14,7 @@ public sealed partial class SceneProfile : LightingAsset
 
     public QuenliWeather m_quenliWeather = new();
     public float m_lodBias = 2;
-    public Texture2D? m_kelvinTexture;
+    public PixelTexture? m_kelvinTexture;
 
     // Lighting.
     public GlobalSystemMode m_lightSystemMode = GlobalSystemMode.Quenli;

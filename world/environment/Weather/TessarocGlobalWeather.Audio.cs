@@ -42,14 +42,6 @@ public sealed partial class TessarocGlobalWeather
     public void CheckUnderwaterParticlesVFX(bool isUnderwater) =>
         Guard("Check underwater particles had a issue ", isUnderwater, static (weather, below) => weather.Submerge(below));
 
-    private static void SetPlaying(ParticleEmitter? particles, bool playing)
-    {
-        if (playing)
-            particles?.Play();
-        else
-            particles?.Stop();
-    }
-
     private void ApplyVolume(Precipitation kind)
     {
         if (kind.IsRunning)
@@ -61,14 +53,14 @@ public sealed partial class TessarocGlobalWeather
         if (IsRaining)
         {
             m_rainParticles?.Enabled = !isUnderwater;
-            SetPlaying(m_rainVFX, !isUnderwater);
+            m_rainVFX.SetPlaying(!isUnderwater);
             m_rainAudioSource?.Spatial = isUnderwater ? 1 : 0;
         }
 
         if (IsSnowing)
         {
-            SetPlaying(m_snowParticles, !isUnderwater);
-            SetPlaying(m_snowVFX, !isUnderwater);
+            m_snowParticles.SetPlaying(!isUnderwater);
+            m_snowVFX.SetPlaying(!isUnderwater);
             m_snowAudioSource?.Spatial = isUnderwater ? 1 : 0;
         }
 

@@ -116,7 +116,7 @@ public sealed partial class TessarocGlobalWeather
         sky.SetIfPresent(QuenliShaderID.m_engineSkyboxSunSize, Now(m_todSunSize));
         sky.SetIfPresent(QuenliShaderID.m_engineSkyboxSunSizeConvergence, Now(m_todSunSizeConvergence));
 
-        void Step(ShaderProperty property, float from, float? to)
+        void Step(PropertyId property, float from, float? to)
         {
             if (sky.Offers(property))
                 sky.SetIfPresent(property, Blend(from, to));
@@ -136,7 +136,7 @@ public sealed partial class TessarocGlobalWeather
         var start = CurrentSettings;
         Lighting.AmbientIntensity = Blend(start.m_intensityAmbient, Now(look.m_ambientIntensity)) ?? Lighting.AmbientIntensity;
         Lighting.AmbientSky = Blend(start.m_skyAmbient, Now(look.m_ambientSkyColor)) ?? Lighting.AmbientSky;
-        Lighting.AmbientHorizon = Blend(start.m_equatorAmbient, Now(look.m_ambientEquatorColor)) ?? Lighting.AmbientHorizon;
+        Lighting.AmbientEquator = Blend(start.m_equatorAmbient, Now(look.m_ambientEquatorColor)) ?? Lighting.AmbientEquator;
         Lighting.AmbientGround = Blend(start.m_groundAmbient, Now(look.m_ambientGroundColor)) ?? Lighting.AmbientGround;
     }
 
@@ -150,10 +150,10 @@ public sealed partial class TessarocGlobalWeather
         Step(QuenliShaderID.m_cloudSpeed, start.m_cloudSpeed, Now(look.m_cloudSpeed));
         Step(QuenliShaderID.m_cloudOpacity, start.m_cloudOpacity, Now(look.m_newCloudOpacity));
 
-        void Step(ShaderProperty property, float from, float? to)
+        void Step(PropertyId property, float from, float? to)
         {
             if (Blend(from, to) is { } value)
-                ShaderGlobals.Set(property, value);
+                Shader.Globals.Set(property, value);
         }
     }
 

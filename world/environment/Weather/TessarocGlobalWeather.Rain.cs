@@ -44,8 +44,8 @@ public sealed partial class TessarocGlobalWeather
     public void UpdateRainSettings() => Guard("Updating rain settings had a issue ", static weather =>
     {
         var intensity = weather.m_enableRain ? weather.m_rainIntensity : 0;
-        ShaderGlobals.Set(m_shaderRainIntensity, intensity);
-        ShaderGlobals.Set(m_tsqRainDataA, ShaderGlobals.GetVector(m_tsqRainDataA) with { Y = intensity });
+        Shader.Globals.Set(m_shaderRainIntensity, intensity);
+        Shader.Globals.Set(m_tsqRainDataA, Shader.Globals.GetVector(m_tsqRainDataA) with { Y = intensity });
     });
 
     public void SetRainVFX(bool enabling, MeshRenderer? curtain, ParticleEmitter? drops) =>
@@ -70,7 +70,7 @@ public sealed partial class TessarocGlobalWeather
 
             var tint = QuenliShaderID.m_weatherMainColor;
             if (call.curtain?.Material is { } material && material.Offers(tint))
-                material.Set(tint, material.GetColor(tint).WithAlpha(Maths.Clamp01(alpha)));
+                material.Properties.Set(tint, material.Properties.GetColor(tint).WithAlpha(Maths.Clamp01(alpha)));
             SetParticleAlpha(call.drops, alpha);
         });
 

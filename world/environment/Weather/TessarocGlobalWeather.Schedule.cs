@@ -85,7 +85,7 @@ public sealed partial class TessarocGlobalWeather
     }
 
     /// <summary>One channel of the mask, laid over the terrain under the position. 1 without a mask or any terrain.</summary>
-    public float SampleLocationWithMask(Texture2D? mask, Vector3 position, ChannelSelection channel) =>
+    public float SampleLocationWithMask(PixelTexture? mask, Vector3 position, ChannelSelection channel) =>
         WeatherGuard.Run("Sampling location with mask texture had a issue ", (mask, position, channel), static call =>
         {
             if (call.mask is not { } mask || Terrain.Active is null)
@@ -94,8 +94,9 @@ public sealed partial class TessarocGlobalWeather
                 return 0;
 
             var place = (call.position - terrain.Transform.Position) / data.Size;
-            var pixel = mask.GetPixel((int)MathF.Round(place.X * mask.Width), (int)MathF.Round(place.Z * mask.Height));
-            return pixel.ToVector()[(int)call.channel];
+            return mask[Texel(place.X, mask.Width), Texel(place.Z, mask.Height)].ToVector()[(int)call.channel];
+
+            static int Texel(float share, int count) => Math.Clamp((int)MathF.Round(share * count), 0, count - 1);
         });
 
     public void CheckRainConditions() => Guard("Check Rain had a issue ", static weather => weather.Check(weather._rain));

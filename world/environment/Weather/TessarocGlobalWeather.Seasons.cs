@@ -56,7 +56,7 @@ public sealed partial class TessarocGlobalWeather
     public void UpdateSeasonMode() => Guard("Updating seasons settings had a issue ", static weather =>
     {
         var tint = weather.m_enableSeasons ? weather.GetActualSeasonalTintColor() : Color.White;
-        ShaderGlobals.Set(m_globalSeasonTint, QuenliUtils.ColorInvert(IsSame(tint, Color.Black) ? Color.White : tint));
+        Shader.Globals.Set(m_globalSeasonTint, QuenliUtils.ColorInvert(IsSame(tint, Color.Black) ? Color.White : tint));
         if (weather.m_enableSeasons && weather.QuenliSceneProfileValid)
             weather.m_sceneProfile?.m_quenliWeather.m_season = weather.m_season;
     });

@@ -8,17 +8,20 @@ public sealed partial class TessarocGlobalWeather
     /// <summary>Cleared to ask the next update for a fresh snapshot.</summary>
     public bool IsCurrentSettingsSet;
 
-    public void GetCurrentSettings() => Guard("Get all current settings had a issue ", static weather => weather.TakeSnapshot());
+    public void GetCurrentSettings() => Guard("Get all current settings had a issue ", static weather =>
+    {
+        weather.FindLights();
+        weather.TakeSnapshot();
+    });
 
     private void TakeSnapshot()
     {
-        FindLights();
         var now = CurrentSettings;
         if (!IsPremium)
         {
             (now.m_fogColor, now.m_fogDensity) = (Lighting.FogColor, Lighting.FogDensity);
             (now.m_fogStart, now.m_fogEnd) = (Lighting.FogStart, Lighting.FogEnd);
-            (now.m_skyAmbient, now.m_equatorAmbient) = (Lighting.AmbientSky, Lighting.AmbientHorizon);
+            (now.m_skyAmbient, now.m_equatorAmbient) = (Lighting.AmbientSky, Lighting.AmbientEquator);
             (now.m_groundAmbient, now.m_intensityAmbient) = (Lighting.AmbientGround, Lighting.AmbientIntensity);
             SnapshotSky(now);
             SnapshotPostEffects(now);
@@ -28,11 +31,11 @@ public sealed partial class TessarocGlobalWeather
         if (MainLight is { } light)
             (now.m_sunColor, now.m_sunIntensity) = (light.Color, light.Intensity);
 
-        now.m_cloudDensity = ShaderGlobals.GetFloat(QuenliShaderID.m_cloudHeightDensity);
-        now.m_cloudThickness = ShaderGlobals.GetFloat(QuenliShaderID.m_cloudHeightThickness);
-        now.m_cloudSpeed = ShaderGlobals.GetFloat(QuenliShaderID.m_cloudSpeed);
-        now.m_cloudOpacity = ShaderGlobals.GetFloat(QuenliShaderID.m_cloudOpacity);
-        now.m_cloudDomeBrightness = ShaderGlobals.GetFloat(QuenliShaderID.m_cloudDomeBrightness);
+        now.m_cloudDensity = Shader.Globals.GetFloat(QuenliShaderID.m_cloudHeightDensity);
+        now.m_cloudThickness = Shader.Globals.GetFloat(QuenliShaderID.m_cloudHeightThickness);
+        now.m_cloudSpeed = Shader.Globals.GetFloat(QuenliShaderID.m_cloudSpeed);
+        now.m_cloudOpacity = Shader.Globals.GetFloat(QuenliShaderID.m_cloudOpacity);
+        now.m_cloudDomeBrightness = Shader.Globals.GetFloat(QuenliShaderID.m_cloudDomeBrightness);
         now.m_rainAudioVolume = m_rainAudioSource?.Volume ?? 0;
         now.m_snowAudioVolume = m_snowAudioSource?.Volume ?? 0;
         now.m_windSpeed = m_windSpeed;
@@ -42,10 +45,10 @@ public sealed partial class TessarocGlobalWeather
     {
         if (m_skyboxMaterial is not { } sky || !ValidateSkyboxShader())
             return;
-        now.m_skyboxTint = sky.GetColor(QuenliShaderID.m_engineSkyboxTint);
-        now.m_skyboxExposure = sky.GetFloat(QuenliShaderID.m_engineSkyboxExposure);
-        now.m_skyboxAtmosphereThickness = sky.GetFloat(QuenliShaderID.m_engineSkyboxAtmosphereThickness);
-        now.m_skyboxFogHeight = sky.GetFloat(QuenliShaderID.m_tsqSkyFogHeight);
-        now.m_skyboxFogGradient = sky.GetFloat(QuenliShaderID.m_tsqSkyFogGradient);
+        now.m_skyboxTint = sky.Properties.GetColor(QuenliShaderID.m_engineSkyboxTint);
+        now.m_skyboxExposure = sky.Properties.GetFloat(QuenliShaderID.m_engineSkyboxExposure);
+        now.m_skyboxAtmosphereThickness = sky.Properties.GetFloat(QuenliShaderID.m_engineSkyboxAtmosphereThickness);
+        now.m_skyboxFogHeight = sky.Properties.GetFloat(QuenliShaderID.m_tsqSkyFogHeight);
+        now.m_skyboxFogGradient = sky.Properties.GetFloat(QuenliShaderID.m_tsqSkyFogGradient);
     }
 }

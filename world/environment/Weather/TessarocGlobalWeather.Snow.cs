@@ -102,18 +102,18 @@ public sealed partial class TessarocGlobalWeather
 
     private void FeedSnowCover()
     {
-        var data = ShaderGlobals.GetVector(m_tsqSnowDataA) with { Y = 0 };
+        var data = Shader.Globals.GetVector(m_tsqSnowDataA) with { Y = 0 };
         if (m_enableSnow)
         {
             data.Y = m_snowCoverAlwaysEnabled ? 1 : m_snowIntensity;
             data.Z = !IsSnowing && IsSnowingFinished ? m_permanentSnowHeight : m_savedSnowingHeight;
-            ShaderGlobals.Set(m_globalSnowColor, Vector4.One);
+            Shader.Globals.Set(m_globalSnowColor, Vector4.One);
         }
 
-        ShaderGlobals.Set(m_tsqSnowDataA, data);
-        ShaderGlobals.Set(m_globalSnowIntensity, data.Y);
-        ShaderGlobals.Set(m_globalCoverLayer1FadeStart, m_enableSnow ? data.Z : 0);
-        ShaderGlobals.Set(m_globalCoverLayer1FadeDist, m_enableSnow ? m_snowFadeHeight : 0);
+        Shader.Globals.Set(m_tsqSnowDataA, data);
+        Shader.Globals.Set(m_globalSnowIntensity, data.Y);
+        Shader.Globals.Set(m_globalCoverLayer1FadeStart, m_enableSnow ? data.Z : 0);
+        Shader.Globals.Set(m_globalCoverLayer1FadeDist, m_enableSnow ? m_snowFadeHeight : 0);
     }
 
     /// <summary>Flakes a second in full snowfall, and the change in one step towards it and away from it.</summary>

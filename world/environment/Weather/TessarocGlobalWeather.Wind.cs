@@ -48,7 +48,7 @@ public sealed partial class TessarocGlobalWeather
         Guard("Updating wind settings had a issue ", windZone, static (weather, zone) =>
         {
             var heading = weather.m_windDirection * 360;
-            ShaderGlobals.Set(m_globalWindSpeed, weather.m_windSpeed);
+            Shader.Globals.Set(m_globalWindSpeed, weather.m_windSpeed);
             zone?.Strength = weather.m_windSpeed;
             weather.m_windZone?.Transform.Euler = new Vector3(WindPitch, heading, 0);
             TsqS_WaterSystem.Instance?.directionAngle = heading;

@@ -53,6 +53,8 @@ public sealed partial class TessarocGlobalWeather : Component
     /// <summary>The moon at night, the sun by day.</summary>
     public Light? MainLight => CheckIsNight() ? m_moonLight : m_sunLight;
 
+    private static SceneLighting Lighting => SceneLighting.Current;
+
     private bool IsPremium => m_renderPipeline == EnvironmentRenderer.Premium;
 
     public static Transform? GetPlayer() =>

@@ -7,7 +7,7 @@ public sealed class WeatherSettings
     public SoundClip? m_ambientAudio;
 
     /// <summary>Weights the chance of the event by the player's place on the terrain.</summary>
-    public Texture2D? m_noiseMask;
+    public PixelTexture? m_noiseMask;
 
     public Gradient? m_fogColor;
     public Curve? m_fogStartDistance;

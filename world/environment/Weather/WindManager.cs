@@ -21,8 +21,8 @@ public sealed class WindManager : Component
     /// <summary>The maximum distance in x, and the wind's own clock in y.</summary>
     public Vector4 windGlobalsB;
 
-    private readonly ShaderProperty m_shaderPropertyIDWindGlobals = "_Tsq_WindGlobals";
-    private readonly ShaderProperty m_shaderPropertyIDWindGlobalsB = "_Tsq_WindGlobalsB";
+    private readonly PropertyId m_shaderPropertyIDWindGlobals = "_Tsq_WindGlobals";
+    private readonly PropertyId m_shaderPropertyIDWindGlobalsB = "_Tsq_WindGlobalsB";
     private Vector3 m_windDirection;
     private Vector4 m_targetWindGlobals;
     private float m_windTime;
@@ -132,8 +132,8 @@ public sealed class WindManager : Component
     private void Send(float windTime)
     {
         windGlobalsB = windGlobalsB with { X = windGlobalMaxDist, Y = windTime };
-        ShaderGlobals.Set(m_shaderPropertyIDWindGlobals, windGlobals);
-        ShaderGlobals.Set(m_shaderPropertyIDWindGlobalsB, windGlobalsB);
+        Shader.Globals.Set(m_shaderPropertyIDWindGlobals, windGlobals);
+        Shader.Globals.Set(m_shaderPropertyIDWindGlobalsB, windGlobalsB);
     }
 
     private void Sound(SoundSource source, float volume)

@@ -1,0 +1,13 @@
+namespace QuenliRoads.World;
+
+/// <summary>The static instance of a component type: one for each run, and none once it has been destroyed.</summary>
+internal static class Latest<T>
+    where T : Component
+{
+    public static T? Value { get => PerRun<Slot>.Value.Component.OrNull(); set => PerRun<Slot>.Value.Component = value; }
+
+    private sealed class Slot
+    {
+        public T? Component { get; set; }
+    }
+}
