@@ -21,6 +21,8 @@ public sealed class Light : Component
     /// <summary>The full width of a spot light's cone, in degrees.</summary>
     public float SpotAngle { get; set; } = 45;
 
+    public LightShadows Shadows { get; set; } = LightShadows.Soft;
+
     /// <summary>How dark the sun's shadows are, 0 (none) to 1.</summary>
     public float ShadowStrength { get; set; } = 1;
 
@@ -59,4 +61,12 @@ public enum LightKind
     Directional,
     Point,
     Spot,
+}
+
+/// <summary>The sun's shadows. Soft ones get their blurred edge only on the quality levels that can afford it.</summary>
+public enum LightShadows
+{
+    None,
+    Hard,
+    Soft,
 }

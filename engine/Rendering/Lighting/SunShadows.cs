@@ -28,7 +28,7 @@ internal sealed class SunShadows
     public void Render(Camera camera, in View view, Light? sun)
     {
         var quality = Quality.Current;
-        var isLit = sun is { ShadowStrength: > 0, Intensity: > 0 };
+        var isLit = sun is { Shadows: not LightShadows.None, ShadowStrength: > 0, Intensity: > 0 };
         Distance = isLit ? Math.Min(Math.Min(quality.ShadowDistance, camera.ShadowDistance), camera.FarClip) : 0;
         if (sun is null || Distance <= 0)
             return;
@@ -37,7 +37,7 @@ internal sealed class SunShadows
         var size = Math.Min(quality.ShadowResolution, Graphics.Device.Info.MaxTextureSize / count);
         _map = Graphics.Borrow(size * count, size, PixelFormat.Shadow);
         _strength = sun.ShadowStrength;
-        Keywords = EngineKeywords.SunShadows.With(EngineKeywords.SoftShadows, size >= SoftResolution);
+        Keywords = EngineKeywords.SunShadows.With(EngineKeywords.SoftShadows, sun.Shadows == LightShadows.Soft && size >= SoftResolution);
 
         // Shadow space is turned like the sun, and its depth counts from the camera.
         _toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(sun.Transform.Forward)));
