@@ -27,14 +27,12 @@ public sealed partial class QuenliGlobal
         if (cameraObject.OrNull() is not { } camera)
             return;
 
-        var walker = Find.First<CharacterBody>()?.Object ?? Find.Named(QuenliConstants.playerXRName);
+        var walker = Find.Named(QuenliConstants.playerXRName);
         Tsq_VFX_Clouds.Instance?.GameCam = camera;
         TessarocGlobalWeather.Instance?.m_player = camera.Transform;
         if (walker is not null)
             QuenliAudioManager.Instance?.m_player = walker;
-        //WATER
         Instance?.m_mainCamera = camera;
-        //PHOTO
     }
 
     public static void FinalizePlayerObjectEditor(SceneObject playerObj, QuenliSettings settings, bool parentPlayer)
