@@ -7,7 +7,7 @@ public enum CollisionDetectionType { Box, Spherical }
 internal static class TriggerZone
 {
     public static TKept Use<TKept, TDropped>(SceneObject owner)
-        where TKept : Collider, new()
+        where TKept : ConvexCollider, new()
         where TDropped : Collider
     {
         // At once, so that a second change of shape in the same frame does not pick up a collider that is about to go.
