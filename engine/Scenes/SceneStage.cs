@@ -14,6 +14,8 @@ internal sealed class SceneStage
 
     public event Action<Scene, SceneLoadMode>? Loaded;
 
+    public event Action<Scene>? Unloaded;
+
     public List<Scene> Scenes { get; }
 
     public Scene Persistent { get; } = new("Persistent");
@@ -130,5 +132,6 @@ internal sealed class SceneStage
         Scenes.Remove(scene);
         if (Active == scene)
             Active = Scenes.FirstOrDefault() ?? Persistent;
+        Unloaded.InvokeGuarded(scene);
     }
 }

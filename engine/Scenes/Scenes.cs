@@ -10,6 +10,13 @@ public static class Scenes
         remove => Stage.Loaded -= value;
     }
 
+    /// <summary>After a scene's objects have been destroyed.</summary>
+    public static event Action<Scene>? SceneUnloaded
+    {
+        add => Stage.Unloaded += value;
+        remove => Stage.Unloaded -= value;
+    }
+
     public static IReadOnlyList<SceneDefinition> BuildList => Host.Current.Setup.Scenes;
 
     public static IReadOnlyList<Scene> Loaded => Stage.Scenes;

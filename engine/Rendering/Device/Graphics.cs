@@ -15,6 +15,9 @@ public static class Graphics
 
     public static PipelineKind Pipeline => Host.Current.Setup.Pipeline;
 
+    /// <summary>None in a run without the device that writes image files.</summary>
+    public static IImageEncoder? ImageEncoder => Host.Current.Setup.ImageEncoder;
+
     public static void SetTarget(RenderTexture? target)
     {
         Device.SetTarget(target);

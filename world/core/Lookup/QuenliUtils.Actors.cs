@@ -53,6 +53,7 @@ public static partial class QuenliUtils
 
         var moon = holder.GetOrAdd<Light>();
         moon.Kind = LightKind.Directional;
+        moon.Shadows = LightShadows.Soft;
         moon.Color = GetColorFromHTML("6A95CF");
         moon.Intensity = 0;
         return moon;

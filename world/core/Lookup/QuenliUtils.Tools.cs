@@ -43,8 +43,9 @@ public static partial class QuenliUtils
                 image[x, image.Height - 1 - z] = Color.White.Shaded(field[x, z]);
         }
 
+        var encoder = Graphics.ImageEncoder ?? throw new InvalidOperationException("There is no device that writes image files.");
         using var file = File.Create(path.EndsWith(extension, StringComparison.OrdinalIgnoreCase) ? path : path + extension);
-        Images.Encode(image, ImageFormat.Png, file);
+        encoder.Encode(image, ImageFormat.Png, file);
     }
 
     /// <summary>Nobody is asked: the default answer is returned, and a no is logged as an error.</summary>

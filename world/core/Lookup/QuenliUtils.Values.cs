@@ -75,11 +75,15 @@ public static partial class QuenliUtils
     public static bool ValidateShaderProperty([NotNullWhen(true)] Material? material, PropertyId property) =>
         material.OrNull()?.Has(property) ?? false;
 
-    /// <summary>Water is an object with exactly two mesh renderers: the surface from above, and then from below.</summary>
+    /// <summary>Water is a mesh with two materials: the surface from above, and from below.</summary>
     public static Material? GetWaterMaterial(string objectName, bool getUnderWaterMaterial = false) =>
-        Find.Named(objectName)?.Components.ToArray().OfType<MeshRenderer>().ToArray() is [var above, var below]
-            ? (getUnderWaterMaterial ? below : above).Material
+        Find.Named(objectName)?.Get<MeshRenderer>() is { Material: { } above, SecondMaterial: { } below }
+            ? getUnderWaterMaterial ? below : above
             : null;
+
+    public static Material? GetParticleMaterial(SceneObject? holder) => holder.OrNull()?.Get<ParticleRenderer>()?.Material;
+
+    public static Material? GetParticleMaterial(string objectName) => GetParticleMaterial(Find.Named(objectName));
 
     /// <summary>The materials of the meshes on and below an object, except those whose name contains a text.</summary>
     public static List<Material> GetCloudLayerMaterials(string objectName, string? ignoreContainName = null) =>

@@ -43,7 +43,7 @@ public sealed class QuenliSettings : DataAsset
     public string m_waterMobilePrefabName = "WaterBasic";
 
     // Profiles.
-    public DataAsset? m_quenliLightingProfile;
+    public QuenliLightingProfile? m_quenliLightingProfile;
     public QuenliWaterProfile? m_quenliWaterProfile;
     public EnginePipelineProfile? m_pipelineProfile;
 

@@ -23,6 +23,7 @@ public sealed class QuenliWaterProfile : DataAsset
 
     /// <summary>One distance for each object layer.</summary>
     public float[] m_customRenderDistances = new float[Layers.Count];
+    public QuenliPlanarReflections.PlanarReflectionSettings? m_reflectionSettingsData;
     public bool m_editSettings;
     public int m_selectedWaterProfileValuesIndex;
 

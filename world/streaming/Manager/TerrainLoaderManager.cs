@@ -65,8 +65,8 @@ public sealed partial class TerrainLoaderManager : Component
 
     private static TerrainLoaderManager? instance
     {
-        get => PerRun<State>.Value.Instance.OrNull();
-        set => PerRun<State>.Value.Instance = value;
+        get => Latest<TerrainLoaderManager>.Value;
+        set => Latest<TerrainLoaderManager>.Value = value;
     }
 
     private List<TerrainScene> Tiles => m_terrainSceneStorage?.m_terrainScenes ?? NoTiles;
@@ -163,10 +163,5 @@ public sealed partial class TerrainLoaderManager : Component
         if (instance != this)
             Destroy();
         return instance == this;
-    }
-
-    private sealed class State
-    {
-        public TerrainLoaderManager? Instance { get; set; }
     }
 }

@@ -26,18 +26,12 @@ public sealed class FloatingPointFix : Component
 
     public static bool IsActive => (instance ??= Find.First<FloatingPointFix>()) is not null;
 
-    public static QuenliSessionManager? SessionManager => m_sessionManager ??= QuenliSessionManager.GetSessionManager(false, false);
+    public static QuenliSessionManager? SessionManager => QuenliSessionManager.GetSessionManager(false, false);
 
     private static FloatingPointFix? instance
     {
-        get => PerRun<State>.Value.Instance.OrNull();
-        set => PerRun<State>.Value.Instance = value;
-    }
-
-    private static QuenliSessionManager? m_sessionManager
-    {
-        get => PerRun<State>.Value.SessionManager.OrNull();
-        set => PerRun<State>.Value.SessionManager = value;
+        get => Latest<FloatingPointFix>.Value;
+        set => Latest<FloatingPointFix>.Value = value;
     }
 
     // Last of all, so that cameras and followers have finished the frame in one set of coordinates.
@@ -81,11 +75,5 @@ public sealed class FloatingPointFix : Component
     {
         if (!list.Contains(entry))
             list.Add(entry);
-    }
-
-    private sealed class State
-    {
-        public FloatingPointFix? Instance { get; set; }
-        public QuenliSessionManager? SessionManager { get; set; }
     }
 }

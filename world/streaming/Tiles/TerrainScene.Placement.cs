@@ -75,7 +75,6 @@ public sealed partial class TerrainScene
             // Culling may have switched these off before the tile was cached.
             terrain.DrawGround = terrain.DrawVegetation = true;
             TakeTerrain(terrain);
-            // DETAILS
         }
 
         if (form == Regular)

@@ -18,8 +18,8 @@ public sealed class QuenliSessionManager : Component
 
     private static QuenliSessionManager? m_sessionManager
     {
-        get => PerRun<State>.Value.Manager.OrNull();
-        set => PerRun<State>.Value.Manager = value;
+        get => Latest<QuenliSessionManager>.Value;
+        set => Latest<QuenliSessionManager>.Value = value;
     }
 
     /// <summary>
@@ -40,7 +40,7 @@ public sealed class QuenliSessionManager : Component
             m_terrainWidth = (int)size.X,
             m_terrainDepth = (int)size.Z,
             m_terrainHeight = (int)size.Y,
-            m_seaLevel = Math.Clamp((int)size.Y * SeaLevelScale, 0, 150),
+            m_seaLevel = TsqS_WaterSystem.Instance?.m_seaLevel ?? Math.Clamp((int)size.Y * SeaLevelScale, 0, 150),
         };
         m_genScaleWidth = Math.Clamp(m_session.m_terrainWidth * WidthScale, 0.1f, 100);
         m_genScaleHeight = Math.Clamp(m_session.m_terrainHeight * HeightScale, 0.1f, 16);
@@ -53,10 +53,5 @@ public sealed class QuenliSessionManager : Component
         manager.CreateSession();
         manager.Transform.Position = TerrainHelper.GetActiveTerrainCenter(flushToGround: true);
         return manager;
-    }
-
-    private sealed class State
-    {
-        public QuenliSessionManager? Manager { get; set; }
     }
 }
