@@ -12,6 +12,9 @@ public sealed class QualityLevel(
     /// <summary>Multiplies the distances at which things give way to simpler forms.</summary>
     public float LodBias { get; set; } = lodBias;
 
+    /// <summary>The finest level of a group that is shown; nearer things take this one too.</summary>
+    public int FinestLod { get; set; }
+
     /// <summary>The most point and spot lights that reach one object.</summary>
     public int LocalLights => lights;
 

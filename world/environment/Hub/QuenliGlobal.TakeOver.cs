@@ -32,7 +32,15 @@ public sealed partial class QuenliGlobal
         TessarocGlobalWeather.Instance?.m_player = camera.Transform;
         if (walker is not null)
             QuenliAudioManager.Instance?.m_player = walker;
+        if (TsqS_WaterSystem.Instance is { } water)
+        {
+            water.m_RenderCamera = water.m_gameCamera = camera;
+            water.m_player = walker?.Transform ?? water.m_player;
+        }
+
+        QuenliUnderwaterEffects.Instance?.m_playerCamera = camera.Transform;
         Instance?.m_mainCamera = camera;
+        Find.First<QuenliPlanarReflectionsPremium>()?.m_mainCamera = camera;
     }
 
     public static void FinalizePlayerObjectEditor(SceneObject playerObj, QuenliSettings settings, bool parentPlayer)

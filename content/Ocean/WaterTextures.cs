@@ -1,0 +1,75 @@
+namespace QuenliRoads.Content;
+
+/// <summary>The sea's patterns. All of them tile.</summary>
+public static class WaterTextures
+{
+    private const int CausticFrames = 48;
+
+    /// <summary>The slopes of a wind-ruffled surface, in red and green about a half.</summary>
+    public static PixelTexture Ripples => field ??= PaintRipples();
+
+    /// <summary>Low along the threads of the foam and high in its holes, so that thin foam is a net and thick foam a sheet.</summary>
+    public static PixelTexture Foam => field ??= Paint(192, PixelFormat.Mask, (u, v) =>
+    {
+        var threads = 0.55f * Net(u, v, cells: 9, turn: 0) + 0.3f * Net(u, v, cells: 23, turn: 0);
+        return new Color(0.18f + threads + 0.3f * Noise.Layered(u * 4, v * 4, octaves: 3, seed: 5, period: 4), 0, 0);
+    });
+
+    /// <summary>The net of light that ripples cast on the sea bed, as the frames of one loop.</summary>
+    public static IReadOnlyList<Texture> Caustics => field ??= PaintCaustics();
+
+    private static PixelTexture PaintRipples()
+    {
+        const int Trains = 56;
+        var chance = new Random(11);
+        var trains = new (Vector2 Crests, float Phase, Vector2 Slope)[Trains];
+        for (var i = 0; i < Trains; i++)
+        {
+            // Whole numbers of crests across the tile are what makes it repeat.
+            var (sin, cos) = MathF.SinCos(i * 2.4f);
+            var crests = Vector2.Round(new Vector2(cos, sin) * (2.2f * MathF.Pow(9, (float)i / Trains)));
+            trains[i] = (crests, chance.NextSingle(), Vector2.Normalize(crests) * (0.085f / MathF.Pow(crests.Length(), 0.35f)));
+        }
+
+        return Paint(192, PixelFormat.Data, (u, v) =>
+        {
+            var sum = new Vector2(0.5f);
+            foreach (var (crests, phase, slope) in trains)
+                sum += slope * MathF.Cos(MathF.Tau * (crests.X * u + crests.Y * v + phase));
+            return new Color(sum.X, sum.Y, 0);
+        });
+    }
+
+    private static Texture[] PaintCaustics()
+    {
+        var frames = new Texture[CausticFrames];
+        Parallel.For(0, CausticFrames, frame => frames[frame] = Paint(96, PixelFormat.Mask, (u, v) =>
+        {
+            var thread = 1 - Net(u, v, cells: 5, turn: (float)frame / CausticFrames);
+            return new Color(0.24f + 0.76f * MathF.Pow(thread, 5), 0, 0);
+        }));
+        return frames;
+    }
+
+    /// <summary>0 on the wavy borders between cells, rising towards their middles. Each middle circles once in a turn.</summary>
+    private static float Net(float u, float v, int cells, float turn)
+    {
+        var point = new Vector2(u, v) * cells;
+        point += 0.12f * Vector2.Sin(MathF.Tau * (new Vector2(v, u) * (cells + 2) + new Vector2(turn)));
+        var (nearest, second) = (2f, 2f);
+        for (var neighbour = 0; neighbour < 9; neighbour++)
+        {
+            var (x, y) = ((int)MathF.Floor(point.X) + neighbour % 3 - 1, (int)MathF.Floor(point.Y) + neighbour / 3 - 1);
+            var (column, row) = ((x + cells) % cells, (y + cells) % cells);
+            var phases = new Vector2(Noise.Hash(column, row), Noise.Hash(column, row, seed: 1));
+            var middle = new Vector2(x, y) + new Vector2(0.25f) + 0.5f * phases + 0.16f * Vector2.Sin(MathF.Tau * (phases * 7 + new Vector2(turn)));
+            var distance = Vector2.Distance(point, middle);
+            (nearest, second) = (Math.Min(nearest, distance), Math.Min(second, Math.Max(nearest, distance)));
+        }
+
+        return Maths.Clamp01(second - nearest);
+    }
+
+    private static PixelTexture Paint(int size, PixelFormat format, Func<float, float, Color> colorAt) =>
+        new PixelTexture(size, size, format) { Repeats = true, Filter = TextureFilter.Trilinear }.Fill(colorAt);
+}

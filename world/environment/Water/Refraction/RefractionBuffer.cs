@@ -1,0 +1,12 @@
+namespace QuenliRoads.World;
+
+/// <summary>The command buffer that copies the opaque picture for the water to bend.</summary>
+internal static class RefractionBuffer
+{
+    public static CommandBuffer Create(string name, int order, int size, PixelFormat format) =>
+        new CommandBuffer(name) { Order = order }
+            .BorrowTexture(QuenliShaderID._grabID, size, size, format)
+            .CopyPictureTo(QuenliShaderID._grabID)
+            .Publish(CommandBufferManagerShaderID.m_cameraOpaqueTexture, QuenliShaderID._grabID)
+            .ReleaseTexture(QuenliShaderID._grabID);
+}
