@@ -1,6 +1,8 @@
 // The ordinary surface: vertex colours under sun, ambient light, lamps and fog.
 // TEXTURED multiplies by _Texture; GLOSSY adds highlights and reflections; TWO_SIDED lights a back face as a front.
+// WEATHERED, which a scene with weather switches on for all, wets what is matte and lays snow on what has no texture.
 #include "Include/Reflection.glsl"
+#include "Include/Weather.glsl"
 
 uniform vec4 _Color = vec4(1.0);
 uniform vec3 _Emission = vec3(0.0); // multiplies the surface's own colour
@@ -21,6 +23,11 @@ void main()
     vNormal = toSceneNormal(aNormal);
     vUv = aUv;
     vColor = vertexColor() * _Color;
+#if defined(WEATHERED) && !defined(GLOSSY) && defined(TEXTURED)
+    vColor.rgb = wetted(vColor.rgb, wetness() * openSky(vPosition));
+#elif defined(WEATHERED) && !defined(GLOSSY)
+    vColor.rgb = weathered(vColor.rgb, vPosition, vNormal.y);
+#endif
     vShadow = shadowCoordinates(vPosition, vNormal);
     gl_Position = toClip(vPosition);
 }
