@@ -1,0 +1,73 @@
+namespace QuenliRoads.Content;
+
+/// <summary>Streams the island around the player, and keeps the world's origin near them.</summary>
+public static class Streaming
+{
+    // Detailed tiles reach some 900 m in each direction. Beyond them, impostors carry the land to the horizon.
+    private const double RegularBox = 1800;
+    private const double ImpostorBox = 2 * Island.Size;
+
+    // Tall enough that a camera far above the peaks still has land beneath it.
+    private const double BoundsHeight = 8 * Island.TileHeight;
+
+    /// <summary>The island's tiles. The asset lives for the run, and its records carry their run-time state.</summary>
+    public static TerrainSceneStorage Tiles => PerRun<Assets>.Value.Tiles;
+
+    /// <summary>Call it last: whatever stands at the scene's root by then is made to move with the origin.</summary>
+    public static void Add(SceneObject player, Camera camera)
+    {
+        foreach (var root in player.Scene.Roots)
+        {
+            if (root != player.Transform.Root.Object && root.Get<Canvas>() is null && root.GetInTree<FloatingPointFixMember>(true) is null)
+                root.Add<FloatingPointFixMember>();
+        }
+
+        SceneObject.Create(QuenliConstants.quenliTerrainLoaderManagerObjects).Add(new TerrainLoaderManager
+        {
+            m_terrainSceneStorage = Tiles,
+
+            // Tiles are generated on workers and attached one a frame, so the interval need not space them further apart.
+            m_terrainLoadingTresholdMS = 15,
+        });
+
+        player.Add<FloatingPointFix>();
+        player.Add(NewLoader());
+
+        // The free-fly camera leaves the player behind, so it asks for land of its own.
+        camera.Object.Add(NewLoader());
+    }
+
+    private static TerrainLoader NewLoader() => new()
+    {
+        m_loadMode = LoadMode.RuntimeAlways,
+        m_loadingBoundsRegular = new(Vector3Double.zero, Vector3Double.one * RegularBox),
+        m_loadingBoundsImpostor = new(Vector3Double.zero, Vector3Double.one * ImpostorBox),
+        m_maxRefreshMS = 1000,
+    };
+
+    private static TerrainScene RecordOf(IslandTile tile) => new()
+    {
+        m_pos = tile.Corner,
+
+        // A tile's roots stand at the height of its bounds' centre, so that is the terrain's base.
+        m_bounds = new(
+            tile.Corner + new Vector3(Island.TileSize / 2, 0, Island.TileSize / 2),
+            new Vector3Double(Island.TileSize, BoundsHeight, Island.TileSize)),
+        m_scenePath = tile.ScenePath,
+        m_impostorScenePath = tile.ImpostorPath,
+        m_colliderScenePath = tile.ColliderPath,
+    };
+
+    private sealed class Assets
+    {
+        public TerrainSceneStorage Tiles { get; } = new()
+        {
+            Name = "Island",
+            m_terrainTilesX = Island.TileCount,
+            m_terrainTilesZ = Island.TileCount,
+            m_terrainTilesSize = Island.TileSize,
+            m_useFloatingPointFix = true,
+            m_terrainScenes = [.. IslandTile.All.Select(RecordOf)],
+        };
+    }
+}
