@@ -7,13 +7,14 @@ public static class GameSetup
     public static IReadOnlyList<SceneDefinition> StartScenes { get; } =
     [
         MenuScene.Definition,
+        WorldScene.Definition,
         BenchmarkScene.Definition,
     ];
 
     public static HostSetup Create(UserFolders folders) => new()
     {
         Folders = folders,
-        Scenes = [.. StartScenes],
+        Scenes = [.. StartScenes, .. TileScenes.All],
         LayerNames = GameLayers.Names,
         ShaderFiles = ShaderFiles.All,
         AfterFirstScene = AfterFirstScene,

@@ -13,12 +13,11 @@ public static class LoadingScreen
         var canvas = Widgets.Canvas(QuenliConstants.loadingScreenName, Order);
         var backdrop = canvas.Child("Backdrop", new Image { Color = Color.Hex(0x10151F), BlocksPointer = true }).Stretched();
 
-        var card = canvas.Column("Card", spacing: 0, align: Align.Center).Pinned(Align.Center, 0, 44);
+        var card = canvas.Box("Card").AsColumn(0, align: Align.Center).Pinned(Align.Center, 0, 44);
         card.Picture("Emblem", IslandEmblem.Draw()).Sized(BarWidth, 280);
         card.Spacer(22);
         var letters = new TextStyle(38, Theme.Text, FontWeight.Black);
-        var title = card.Row("Title", spacing: 10);
-        title.Get<RowLayout>().Required().Align = Align.Center;
+        var title = card.Box("Title").AsRow(10, align: Align.Center);
         title.Label("Quenli", "QUENLI", letters);
         title.Label("Roads", "ROADS", letters with { Color = Theme.Accent });
         canvas.Object.Add(new FadeAlong { Leader = backdrop, Follower = card });
