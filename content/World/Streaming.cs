@@ -31,19 +31,20 @@ public static class Streaming
         });
 
         player.Add<FloatingPointFix>();
-        player.Add(NewLoader());
+        AddLoader(player);
 
         // The free-fly camera leaves the player behind, so it asks for land of its own.
-        camera.Object.Add(NewLoader());
+        AddLoader(camera.Object);
     }
 
-    private static TerrainLoader NewLoader() => new()
+    // The boxes begin on their object, because the first request is made before they have ever followed it.
+    private static void AddLoader(SceneObject owner) => owner.Add(new TerrainLoader
     {
         m_loadMode = LoadMode.RuntimeAlways,
-        m_loadingBoundsRegular = new(Vector3Double.zero, Vector3Double.one * RegularBox),
-        m_loadingBoundsImpostor = new(Vector3Double.zero, Vector3Double.one * ImpostorBox),
+        m_loadingBoundsRegular = new(owner.Transform.Position, Vector3Double.one * RegularBox),
+        m_loadingBoundsImpostor = new(owner.Transform.Position, Vector3Double.one * ImpostorBox),
         m_maxRefreshMS = 1000,
-    };
+    });
 
     private static TerrainScene RecordOf(IslandTile tile) => new()
     {

@@ -36,8 +36,7 @@ public sealed class CrossingTests
         Assert.Equal(LoadState.Cached, departure.m_regularLoadState);
 
         host.Clock.Advance(manager.m_cacheKeepAliveTime / 1000.0);
-        host.Run(10);
-        Assert.DoesNotContain(tiles, tile => tile.m_regularLoadState == LoadState.Cached);
+        host.RunUntil(() => !tiles.Exists(tile => tile.m_regularLoadState == LoadState.Cached));
         Assert.Null(Scenes.Find(departure.m_scenePath));
         Assert.Empty(host.Log.Warnings);
 

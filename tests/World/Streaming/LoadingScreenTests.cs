@@ -6,7 +6,7 @@ public sealed class LoadingScreenTests
     public void The_bar_follows_the_tiles_and_the_screen_fades_away()
     {
         using var world = new SmallWorld(arrange: WithScreenAndThreeTiles);
-        var screen = world.Manager.m_loadingScreen ?? Find.First<QuenliLoadingScreen>()!;
+        var screen = Find.First<QuenliLoadingScreen>()!;
         var shown = new List<float>();
         screen.m_progressBar!.Changed += shown.Add;
 
@@ -50,7 +50,7 @@ public sealed class LoadingScreenTests
 
     private static void WithScreenAndThreeTiles(SmallWorld world)
     {
-        world.Loader.m_loadingBoundsRegular = SmallWorld.Cube(400);
+        world.Loader.m_loadingBoundsRegular = new(world.Player.Transform.Position, Vector3Double.one * 400);
         LoadingScreen.Add();
     }
 }

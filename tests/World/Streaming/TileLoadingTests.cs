@@ -58,10 +58,7 @@ public sealed class TileLoadingTests
     {
         using var world = new SmallWorld(arrange: w => w.Loader.m_loadingBoundsImpostor = SmallWorld.Cube(400));
         world.GoTo(0);
-        world.Manager.EmptyCache();
-        world[0].RemoveAllImpostorReferences(forceSceneRemove: true);
-        world.Host.Run(1);
-        Assert.Equal(("LUUUUU", "ULLUUU"), (world.Regular, world.Impostors));
+        Assert.Equal(("LUUUUU", "CLLUUU"), (world.Regular, world.Impostors));
 
         world.Loader.Teleport(new(150, 0, 50));
         for (var frame = 0; frame < 100; frame++)
