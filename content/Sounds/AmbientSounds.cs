@@ -25,6 +25,12 @@ public static class AmbientSounds
         });
     }, peak: 0.4f);
 
+    public static SoundClip Crickets { get; } = Synth.Once("Crickets", TrackSeconds, wave => wave
+        .Layer(0.6f, Leaves)
+        .Layer(0.5f, near => Cricket(near, 4100, 2.3f))
+        .Layer(0.3f, far => Cricket(far, 4550, 2.9f))
+        .Layer(0.6f, owl => owl.Scatter(2, 1.4f, 1, Owl).Echo(0.3f, 0.25f)), peak: 0.3f);
+
     public static SoundClip Surf { get; } = Synth.Once("Surf", TrackSeconds, Breakers, peak: 0.7f);
 
     public static SoundClip SurfAndGulls { get; } = Synth.Once("Surf and gulls", TrackSeconds, wave =>
@@ -68,6 +74,16 @@ public static class AmbientSounds
         .At(0.36f, 0.6f, 1, note => Whistle(note, 600, 510))
         .At(1.15f, 0.35f, 0.7f, note => Whistle(note, 510, 480))
         .At(1.65f, 0.35f, 0.55f, note => Whistle(note, 500, 470));
+
+    private static void Owl(Wave wave) => wave
+        .At(0, 0.35f, 0.8f, note => Whistle(note, 400, 385))
+        .At(0.7f, 0.65f, 1, note => Whistle(note, 410, 365));
+
+    // Each chirp is a few quick strokes of the wing.
+    private static void Cricket(Wave wave, float pitch, float chirpsPerSecond) => wave
+        .Tone(pitch)
+        .Shape(time => MathF.Pow(Math.Max(MathF.Sin(MathF.Tau * chirpsPerSecond * time), 0) * MathF.Sin(MathF.Tau * 15 * time), 2))
+        .Swell(0.3f, 0.9f);
 
     private static void Woodpecker(Wave wave)
     {

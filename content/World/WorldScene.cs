@@ -8,8 +8,10 @@ public static class WorldScene
     private static void Build(Scene scene)
     {
         var (player, camera) = Placeholders.AddViewer();
-        Placeholders.AddSky(scene);
-        Placeholders.AddSea(scene);
+        var profile = Sky.Add(scene, camera).SceneProfile;
+        Ocean.Add(scene, profile, player, camera);
+        Soundscape.Add(scene, player);
+        IslandProbes.Add(scene, profile, player);
         GameShell.AddToWorld();
         LoadingScreen.Add();
         Streaming.Add(player, camera);

@@ -10,8 +10,8 @@ public sealed partial class TsqS_WaterSystem
     public MeshType m_MeshType = MeshType.Plane;
     public float m_gizmoSize = 0.1f;
 
-    // At a density of 1, points are this many metres apart.
-    private const float UnitSpacing = 40;
+    /// <summary>At a density of 1, points are this many metres apart.</summary>
+    public const float UnitSpacing = 40;
 
     public Mesh? m_customWaterMesh { get => field.OrNull(); set; }
 

@@ -1,0 +1,89 @@
+using static QuenliRoads.World.QuenliConstants;
+
+namespace QuenliRoads.Environment.Tests;
+
+public class WaterSurfaceTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_sea_level_moves_the_surface_and_the_underwater_effects(bool draggedByHand)
+    {
+        using var sea = new Seaside();
+        sea.Camera.Transform.Position = new(300, 90, -40);
+
+        if (draggedByHand)
+            sea.Water.Transform.Position = new(0, 70, 0);
+        else
+            QuenliAPI.SetSeaLevel(70);
+        sea.Host.Step();
+
+        Assert.Equal((70, 70), (QuenliAPI.GetSeaLevel(), sea.Underwater.m_seaLevel));
+        Assert.Equal(new(300, 70, -40), sea.Water.Transform.Position);
+        Assert.Equal(new(0, 70 - 3500, 0), sea.Underwater.m_underwaterPostFX!.Transform.Position);
+        Assert.Equal(new(0, 70, 0), sea.Underwater.m_underwaterTransitionPostFX!.Transform.Position);
+    }
+
+    [Fact]
+    public void The_surface_material_is_fed_the_sun_the_wind_and_the_ramp_of_the_selected_entry()
+    {
+        using var sea = new Seaside();
+        var values = sea.Water.m_waterMaterial!.Properties;
+        var painted = new PixelTexture(4, 4);
+        sea.Profile.m_waterProfiles.Add(new() { m_waterGradient = new((0, Color.Black), (1, Color.White)), m_gradientTextureResolution = 4 });
+        sea.Profile.m_waterProfiles.Add(new() { m_waterGradient = new(), m_colorDepthRamp = painted });
+        (sea.Water.directionAngle, sea.Sun.Intensity, sea.Profile.m_selectedWaterProfileValuesIndex) = (90, 2, 1);
+        sea.Host.Step();
+
+        Assert.Equal(1, values.GetVector(QuenliShaderID._waveDirection_ID).Z, 1e-5f);
+        Assert.Equal(-sea.Sun.Transform.Forward, values.GetVector(QuenliShaderID.m_globalLightDirection).AsVector3());
+        Assert.Equal(2, values.GetFloat(QuenliShaderID.m_globalLightIntensity));
+        Assert.Equal(0.75f, ((PixelTexture)values.GetTexture(QuenliShaderID.m_waterDepthRamp)!)[3, 2].R, 0.01f);
+
+        sea.Profile.m_selectedWaterProfileValuesIndex = 2;
+        sea.Host.Step();
+        Assert.Same(painted, values.GetTexture(QuenliShaderID.m_waterDepthRamp));
+
+        sea.Water.CreateWaterMaterialInstances([new("Unlit") { Name = "Water Under" }, new("Unlit") { Name = "Water" }]);
+        Assert.Equal("Water", sea.Water.m_waterMaterial.Name);
+    }
+
+    [Theory]
+    [InlineData(MeshType.Plane, 200, 50, 251 * 251)]
+    [InlineData(MeshType.Plane, 100, 1, 3 * 3)]
+    [InlineData(MeshType.Circle, 200, 4, 11 * 11)]
+    [InlineData(MeshType.Plane, 10, 1, 0)]
+    public void The_mesh_faces_up_and_has_as_many_points_as_its_size_and_density_ask(MeshType shape, int size, int density, int points)
+    {
+        using var host = new TestHost();
+        var renderer = SceneObject.Create("Water").Add(new MeshRenderer());
+
+        renderer.Object.Add(new TsqS_WaterSystem { m_MeshType = shape, m_Size = new(size), m_meshDensity = new(density) })
+            .ProceduralMeshGeneration();
+
+        Assert.Equal(points, renderer.Mesh?.Vertices.Length ?? 0);
+        if (renderer.Mesh is not { } mesh)
+        {
+            host.Log.Expect(LogLevel.Warning, "The selected water size is too small");
+            return;
+        }
+
+        var corners = mesh.Indices[^3..].ToArray().Select(index => mesh.Vertices[index].Position).ToArray();
+        Assert.True(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0);
+    }
+
+    [Fact]
+    public void Missing_pieces_are_reported_and_the_game_goes_on()
+    {
+        using var host = new TestHost();
+        SceneObject.Create("Water").Add(new TsqS_WaterSystem { m_waterProfile = new() });
+        SceneObject.Create("Underwater").Add<QuenliUnderwaterEffects>();
+
+        host.Step(2);
+
+        host.Log.Expect(LogLevel.Warning, "The player was null or no camera was found");
+        host.Log.Expect(LogLevel.Info, "renderer component missing");
+        host.Log.Expect(LogLevel.Info, "Unable To Build.");
+        host.Log.Expect(LogLevel.Error, "Player Camera is missing from the setup.");
+    }
+}
