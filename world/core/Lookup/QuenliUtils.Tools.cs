@@ -16,6 +16,14 @@ public static partial class QuenliUtils
         return root;
     }
 
+    /// <summary>The parent of the player's controllers, which is created under the run-time root when it is missing.</summary>
+    public static SceneObject GetPlayerObject()
+    {
+        var player = Find.Named(quenliPlayerObject) ?? SceneObject.Create(quenliPlayerObject, GetRuntimeSceneObject());
+        player.GetOrAdd<QuenliScenePlayer>();
+        return player;
+    }
+
     /// <summary>
     /// The parent of what a rule has spawned: under the terrain, or under one root for the whole world. It is created when it
     /// is missing.

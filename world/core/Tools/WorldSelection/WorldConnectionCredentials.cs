@@ -5,7 +5,7 @@ public sealed class WorldConnectionCredentials
 {
     public string m_displayname = "New World";
     public string m_description = "World Description";
-    public Texture? m_previewImageTexture;
+    public Sprite? m_previewImageTexture;
     public string m_catalogueURL = "https://worlds.example/catalogue.json";
     public string m_startSceneAddress = "Scenes/Start.scene";
 }
