@@ -12,7 +12,7 @@ public sealed class RainSoundTests
         Audio.Device = device;
         using (SceneObject.WakeTogether())
         {
-            Sky.Add(Scenes.Active, SceneObject.Create("Camera").Add<Camera>());
+            Sky.Add(Scenes.Active, SceneObject.Create("Camera").Add<FloatingPointFix>().Object.Add<Camera>());
             Find.First<WindManager>()!.DestroyNow();
         }
 

@@ -15,6 +15,7 @@ public sealed class SkyFixture : IDisposable
             Weather.IsNetworkSynced = false;
             Clock.m_todEnabled = false;
             Clock.Set(12, 0);
+            SceneObject.Create("Origin").Add<FloatingPointFix>();
             SceneObject.Create("Underwater").Add(new QuenliUnderwaterEffects { m_seaLevel = -1000 });
             beforeWaking?.Invoke(this);
         }

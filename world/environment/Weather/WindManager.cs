@@ -76,8 +76,8 @@ public sealed class WindManager : Component
         if (m_windZone is not { } zone || m_windAudioSource is not { } source)
             return;
 
-        // Also while a glide is under way: the wind may be back at its first speed long before the volume is.
-        if (zone.Strength == m_currentWindSpeed && !m_canProcessWind)
+        // After a storm the wind is back at its first speed long before the volume is.
+        if (zone.Strength == m_currentWindSpeed && source.Volume == Maths.Clamp01(zone.Strength))
             return;
         m_currentWindVolume = source.Volume;
         m_canProcessWind = true;
