@@ -16,10 +16,12 @@ public static class Sky
         var hub = runtime.Add(new QuenliGlobal { m_mainCamera = camera, SceneProfile = Profile(lighting) });
         runtime.CreateChild(QuenliConstants.quenliPlayerObject).Add<QuenliScenePlayer>();
 
-        AddLights(scene, hub);
-        AddWeather(hub, lighting);
+        // First, because the weather takes the earliest global volume for the scene's own.
         runtime.CreateChild("Global Post Processing").Add(new Volume { Profile = lighting.m_postProcessProfileMainline });
         camera.Object.GetOrAdd<PostProcessLayer>();
+
+        AddLights(scene, hub);
+        AddWeather(hub, lighting);
         return hub;
     }
 

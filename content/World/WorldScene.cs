@@ -12,6 +12,8 @@ public static class WorldScene
         Ocean.Add(scene, profile, player, camera);
         Soundscape.Add(scene, player);
         IslandProbes.Add(scene, profile, player);
+        DepotShed.Add(player.Transform);
+        AmbientParticles.Add();
         GameShell.AddToWorld();
         LoadingScreen.Add();
         Streaming.Add(player, camera);

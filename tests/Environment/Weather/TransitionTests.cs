@@ -191,6 +191,8 @@ public sealed class TransitionTests
         Assert.False(sky.Weather.m_weatherSystemActive);
         if (piece == "drops")
             sky.Host.Log.Expect(LogLevel.Error, "Missing particle system to apply weather rain/snow fx too.");
+        if (piece == "player")
+            sky.Host.Log.Expect(LogLevel.Error, "Player Camera is missing from the setup.");
         if (piece == "sky material")
             sky.Host.Log.Expect(LogLevel.Warning, "Shader not supported, please use Skybox/Procedural shader");
     }

@@ -77,8 +77,9 @@ public sealed partial class SceneProfile
         {
             // Unnamed layers all share the empty name, so each of them can only be matched with itself.
             var name = Layers.NameOf(layer);
-            var stays = name == "" || storedNames.ElementAtOrDefault(layer) == name;
-            var source = stays ? layer : Array.IndexOf(storedNames, name);
+            var source = storedNames.ElementAtOrDefault(layer) == name ? layer
+                : name == "" ? -1
+                : Array.IndexOf(storedNames, name);
             result[layer] = distances.ElementAtOrDefault(source);
             anyMoved |= source >= 0 && source != layer;
         }

@@ -94,6 +94,8 @@ public sealed partial class TessarocGlobalWeather
                 return 0;
 
             var place = (call.position - terrain.Transform.Position) / data.Size;
+            if (place is { X: < 0 or > 1 } or { Z: < 0 or > 1 })
+                return 0;
             return mask[Texel(place.X, mask.Width), Texel(place.Z, mask.Height)].ToVector()[(int)call.channel];
 
             static int Texel(float share, int count) => Math.Clamp((int)MathF.Round(share * count), 0, count - 1);
