@@ -33,15 +33,15 @@ internal static class WeatherEffects
         var material = Falling(TessarocGlobalWeather.RainShader).With(QuenliShaderID.m_weatherMainColor, Color.Hex(0xE4EEFF));
 
         // The curtain hangs ten metres below the camera, and the drops set out from well above both.
-        var drops = rain.CreateChild(TessarocGlobalWeather.DropsName).At(new(0, 18, 0), Quaternion.Euler(90, 0, 0));
+        var drops = rain.CreateChild(TessarocGlobalWeather.DropsName).At(new(0, 22, 0), Quaternion.Euler(90, 0, 0));
         drops.Add(new ParticleEmitter
         {
             PlaysOnEnable = false,
             Space = ParticleSpace.World,
             Shape = EmitShape.Box(new(30, 30, 1)),
-            Rate = 900,
+            Rate = 800,
             Limit = 1000,
-            Lifetime = 0.9f,
+            Lifetime = 1.15f,
             Speed = new(14, 18),
             Size = new(0.018f, 0.03f),
         });
