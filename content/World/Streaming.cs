@@ -18,7 +18,7 @@ public static class Streaming
     {
         foreach (var root in player.Scene.Roots)
         {
-            if (root != player.Transform.Root.Object && root.Get<Canvas>() is null && root.GetInTree<FloatingPointFixMember>(true) is null)
+            if (root != player.Transform.Root.Object && root.Get<Canvas>() is null && !HasMember(root))
                 root.Add<FloatingPointFixMember>();
         }
 
@@ -36,6 +36,10 @@ public static class Streaming
         // The free-fly camera leaves the player behind, so it asks for land of its own.
         AddLoader(camera.Object);
     }
+
+    // A tree that moves any part of itself is left alone, or that part would move twice.
+    private static bool HasMember(SceneObject root) => root.GetAllInTree<FloatingPointFixMember>(includeInactive: true)
+        .Exists(member => member is not FloatingPointFixParticleSystem);
 
     // The boxes begin on their object, because the first request is made before they have ever followed it.
     private static void AddLoader(SceneObject owner) => owner.Add(new TerrainLoader

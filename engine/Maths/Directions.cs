@@ -30,7 +30,8 @@ public static class Directions
         return Quaternion.About(axis, degrees) * start * length;
     }
 
-    private static Vector3 UnitOr(Vector3 vector, Vector3 fallback) => vector.Normalized() is var unit && unit != Vector3.Zero ? unit : fallback;
+    private static Vector3 UnitOr(Vector3 vector, Vector3 fallback) =>
+        vector.Normalized() is var unit && unit != Vector3.Zero ? unit : fallback;
 
     private static Vector3 AnyPerpendicular(Vector3 unit) =>
         (MathF.Abs(unit.Y) < 0.9f ? Vector3.Up : Vector3.Forward).OnPlane(unit).Normalized();

@@ -26,7 +26,8 @@ public sealed class CrossingTests
             Fly(at);
             origins.Add(manager.GetOrigin());
 
-            Assert.True(Vector3Double.Distance(at, manager.GetOrigin() + (Vector3Double)player.Position) < 0.5, "The player jumped.");
+            Assert.True(
+                Vector3Double.Distance(at, manager.GetOrigin() + (Vector3Double)player.Position) < 0.5, "The player jumped.");
             Assert.Equal(LoadState.Loaded, manager.GetTerrainSceneAtPosition(at)!.m_regularLoadState);
             Assert.All(tiles, tile => AssertShownInPlace(tile, manager.GetOrigin()));
             Assert.Distinct(Scenes.Loaded.Select(scene => scene.Path));
@@ -55,7 +56,8 @@ public sealed class CrossingTests
 
     private static void AssertShownInPlace(TerrainScene tile, Vector3Double origin)
     {
-        var roots = new[] { tile.m_scenePath, tile.m_impostorScenePath }.SelectMany(path => Scenes.Find(path)?.Roots ?? []).ToList();
+        var roots =
+            new[] { tile.m_scenePath, tile.m_impostorScenePath }.SelectMany(path => Scenes.Find(path)?.Roots ?? []).ToList();
         Assert.Contains(roots, root => root.IsActive);
         Assert.All(roots, root => Assert.True(Vector3Double.Distance(root.Transform.Position, tile.m_pos - origin) < 0.01));
     }

@@ -33,13 +33,15 @@ public sealed class LoadingScreenTests
         Assert.False(canvas.Enabled);
         Assert.Equal("LULUUU", world.Regular);
         Assert.Equal(1, world.Host.Log.Expect(LogLevel.Error, "Terrain_1_0"));
-        world.Host.Log.Expect(LogLevel.Warning, "not loaded:\r\n\r\n Terrain_1_0-2026 - 01\r\n Referencing Objects:\r\nPlayer, \r\n");
+        world.Host.Log.Expect(
+            LogLevel.Warning, "not loaded:\r\n\r\n Terrain_1_0-2026 - 01\r\n Referencing Objects:\r\nPlayer, \r\n");
     }
 
     [Fact]
     public void A_tile_that_waits_for_a_missing_impostor_does_not_hold_up_the_others()
     {
-        using var world = new SmallWorld(arrange: w => w.Loader.m_loadingBoundsImpostor = SmallWorld.Cube(600), missing: "Impostor_2_0");
+        using var world =
+            new SmallWorld(arrange: w => w.Loader.m_loadingBoundsImpostor = SmallWorld.Cube(600), missing: "Impostor_2_0");
         world.GoTo(2);
         world.GoTo(3);
         world.GoTo(4);

@@ -33,7 +33,8 @@ public sealed class OriginTests
         world.Manager.SetOrigin(new(40, 99, -8));
 
         Assert.Equal(new(-30, 2, 38), post.Transform.Position);
-        Assert.Equal((new(-39, 2, 11), Vector3.Zero, true), (smoke.Particles[0].Position, smoke.Transform.Position, smoke.IsPaused));
+        Assert.Equal(
+            (new(-39, 2, 11), Vector3.Zero, true), (smoke.Particles[0].Position, smoke.Transform.Position, smoke.IsPaused));
         Assert.Equal(new(-40, 0, 8), world[0].m_terrainObj!.Transform.Position with { Y = 0 });
         Assert.Equal(new(60, 0, 8), world[1].m_terrainObj!.Transform.Position with { Y = 0 });
     }

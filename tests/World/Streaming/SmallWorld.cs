@@ -6,7 +6,8 @@ internal sealed class SmallWorld : IDisposable
     public const int TileSize = 100;
     public const int Resolution = 9;
 
-    public SmallWorld(int columns = 6, int rows = 1, Action<SmallWorld>? arrange = null, string? broken = null, string? missing = null)
+    public SmallWorld(
+        int columns = 6, int rows = 1, Action<SmallWorld>? arrange = null, string? broken = null, string? missing = null)
     {
         Storage = new TerrainSceneStorage { m_terrainTilesSize = TileSize, m_useFloatingPointFix = true };
         var scenes = new List<SceneDefinition>
@@ -105,5 +106,6 @@ internal sealed class SmallWorld : IDisposable
     }
 
     private string Row(Func<TerrainScene, LoadState> state) =>
-        string.Concat(Storage.m_terrainScenes.Where(tile => tile.m_pos.z == 0).Reverse().Select(tile => state(tile).ToString()[0]));
+        string.Concat(
+            Storage.m_terrainScenes.Where(tile => tile.m_pos.z == 0).Reverse().Select(tile => state(tile).ToString()[0]));
 }

@@ -64,6 +64,7 @@ public sealed class StitchingTests
     private static TerrainData DataOf(TerrainScene tile) => tile.m_terrainObj!.Get<Terrain>()!.Data!;
 
     // Without the two ends, which belong to the crossing seams as well.
-    private static void AssertSeam(TerrainScene a, TerrainScene b, Func<TerrainData, int, float> edgeA, Func<TerrainData, int, float> edgeB) =>
+    private static void AssertSeam(
+        TerrainScene a, TerrainScene b, Func<TerrainData, int, float> edgeA, Func<TerrainData, int, float> edgeB) =>
         Assert.All(Enumerable.Range(1, Last - 1), i => Assert.Equal(edgeA(DataOf(a), i), edgeB(DataOf(b), i)));
 }

@@ -15,7 +15,8 @@ public sealed class ServiceTests : IDisposable
         var manager = QuenliSessionManager.GetSessionManager(false, true)!;
 
         Assert.Same(manager, QuenliSessionManager.GetSessionManager(false, false));
-        Assert.Equal((512, 25, 60, 7.5f), (manager.m_session!.m_terrainDepth, manager.m_session.m_seaLevel, manager.m_genScaleWidth, manager.m_genScaleHeight));
+        Assert.Equal((512, 25), (manager.m_session!.m_terrainDepth, manager.m_session.m_seaLevel));
+        Assert.Equal((60, 7.5f), (manager.m_genScaleWidth, manager.m_genScaleHeight));
         Assert.Equal((new(1024, 256, 256), "Quenli Tools"), (manager.Transform.Position, manager.Transform.Parent!.Name));
     }
 
@@ -41,19 +42,22 @@ public sealed class ServiceTests : IDisposable
     [InlineData(1000, 3000, 1025, 2048, 2)]
     [InlineData(513, 4096, 513, 2048, 1)]
     [InlineData(513, 3072, 513, 2048, 2)]
-    public void Impossible_resolutions_are_corrected_and_reported(int heights, int control, int newHeights, int newControl, int lines)
+    public void Impossible_resolutions_are_corrected_and_reported(
+        int heights, int control, int newHeights, int newControl, int lines)
     {
         var defaults = new QuenliDefaults { m_heightmapResolution = heights, m_controlTextureResolution = control };
 
         var report = new WorldCreationSettings { m_quenliDefaults = defaults }.CheckSettings(isWorldMap: false);
 
-        Assert.Equal((newHeights, newControl, lines), (defaults.m_heightmapResolution, defaults.m_controlTextureResolution, report.Count('\n')));
+        Assert.Equal((newHeights, newControl), (defaults.m_heightmapResolution, defaults.m_controlTextureResolution));
+        Assert.Equal(lines, report.Count('\n'));
     }
 
     [Fact]
     public void Export_settings_compare_by_what_they_would_export()
     {
-        var (a, b) = (new ExportTerrainLODSettings(), new ExportTerrainLODSettings { namePrefix = "Far", m_settingsFoldedOut = true });
+        var (a, b) =
+            (new ExportTerrainLODSettings(), new ExportTerrainLODSettings { namePrefix = "Far", m_settingsFoldedOut = true });
         Assert.True(a.CompareTo(b));
 
         b.m_simplificationOptions.MaxIterationCount++;
@@ -96,7 +100,8 @@ public sealed class ServiceTests : IDisposable
         {
             m_worldSelectionConfiguration = new() { m_worldConnectionCredentials = [new() { m_displayname = "Dunes" }, new()] },
             m_scrollViewContentTransform = list.Transform,
-            m_worldSelectionEntryPrefab = new("Entry", root => root.Add(new WorldSelectionEntryUI { m_worldNameText = root.Add<UiRect>().Label("Name", "") })),
+            m_worldSelectionEntryPrefab = new(
+                "Entry", root => root.Add<WorldSelectionEntryUI>().m_worldNameText = root.Add<UiRect>().Label("Name", "")),
         });
 
         _host.Step(2);
@@ -112,13 +117,14 @@ public sealed class ServiceTests : IDisposable
     public void A_random_material_is_never_the_first_of_several(int count, int[] expected)
     {
         var particles = SceneObject.Create("Sparks").Add<ParticleRenderer>();
-        var selector = particles.Object.Add(new RandomMaterialSelector { materials = [.. Enumerable.Range(0, count).Select(_ => Materials.Lit())] });
+        var materials = Enumerable.Range(0, count).Select(_ => Materials.Lit()).ToList();
+        var selector = particles.Object.Add(new RandomMaterialSelector { materials = materials });
         var picked = new SortedSet<int>();
 
         for (var i = 0; i < 30; i++)
         {
             selector.Enabled = !selector.Enabled;
-            picked.Add(selector.materials.IndexOf(particles.Material!));
+            picked.Add(materials.IndexOf(particles.Material!));
         }
 
         Assert.Equal(expected, picked);

@@ -66,7 +66,8 @@ public sealed class SpawnerTests : IDisposable
     {
         var terrain = Ground.Add();
         var extension = SceneObject.Create("Spira").Add<SpiraSpawnExtension>();
-        Resources.m_spawnExtensionPrototypes = [new() { m_name = "Vines", m_instances = [new() { m_spawnerPrefab = extension.Object }] }];
+        Resources.m_spawnExtensionPrototypes =
+            [new() { m_name = "Vines", m_instances = [new() { m_spawnerPrefab = extension.Object }] }];
         var rule = AddRule(SpawnerResourceType.SpawnExtension);
         var vines = QuenliUtils.GetGOSpawnTarget(rule, "Vines", terrain);
 

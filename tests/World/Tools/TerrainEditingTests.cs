@@ -67,7 +67,8 @@ public sealed class TerrainEditingTests : IDisposable
 
         TerrainHelper.Stitch();
 
-        Assert.Equal([null, north, east, null, middle, middle], [middle.West, middle.North, middle.East, middle.South, east.West, north.South]);
+        Assert.Equal([null, north, east, null], [middle.West, middle.North, middle.East, middle.South]);
+        Assert.Equal([middle, middle], [east.West, north.South]);
     }
 
     [Fact]
@@ -82,9 +83,11 @@ public sealed class TerrainEditingTests : IDisposable
     [Fact]
     public void A_mask_cuts_a_mesh_in_two_and_corners_are_shared()
     {
-        var (heights, mask) = (new EngineHeightMap(Ground.Add()), new EngineHeightMap(Ground.Add(height: (u, _) => u < 0.2f ? 1 : 0)));
+        var (heights, mask) =
+            (new EngineHeightMap(Ground.Add()), new EngineHeightMap(Ground.Add(height: (u, _) => u < 0.2f ? 1 : 0)));
 
-        MaskedTerrainMesh.CreateMaskedTerrainMeshes(new(heights, mask, 0.5f, 160, 1, 160, 2, 0, WindingOrder.Clockwise), out var outside, out var inside);
+        MaskedTerrainMesh.CreateMaskedTerrainMeshes(
+            new(heights, mask, 0.5f, 160, 1, 160, 2, 0, WindingOrder.Clockwise), out var outside, out var inside);
 
         Assert.Equal((4 * 6, 2 * 5), (inside.m_indices.Count, inside.m_vertices.Count));
         Assert.Equal((12 * 6, 4 * 5), (outside.m_indices.Count, outside.m_vertices.Count));
@@ -111,7 +114,8 @@ public sealed class TerrainEditingTests : IDisposable
     [InlineData(1e-12f)]
     [InlineData(float.NaN)]
     public void A_droplet_that_would_never_dry_up_is_refused(float rate) =>
-        Assert.Throws<InvalidOperationException>(() => new WaterFlowMap { m_dropletAbsorbtionRate = rate }.CreateWaterFlowMap(Ground.Add()));
+        Assert.Throws<InvalidOperationException>(
+            () => new WaterFlowMap { m_dropletAbsorbtionRate = rate }.CreateWaterFlowMap(Ground.Add()));
 
     private static TerrainLayer Layer(string name) => new(name, Color.White);
 

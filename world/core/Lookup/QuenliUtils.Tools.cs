@@ -32,10 +32,12 @@ public static partial class QuenliUtils
     {
         var spawns = rule.m_goSpawnTargetMode == SpawnerTargetMode.Terrain
             ? Child(terrain.Object, defaultGOSpawnTarget)
-            : Scenes.Active.Roots.FirstOrDefault(root => root.Name == defaultGOSpawnTarget) ?? SceneObject.Create(defaultGOSpawnTarget);
+            : Scenes.Active.Roots.FirstOrDefault(root => root.Name == defaultGOSpawnTarget)
+                ?? SceneObject.Create(defaultGOSpawnTarget);
         return Child(spawns, protoName);
 
-        static SceneObject Child(SceneObject parent, string name) => parent.Transform.FindChild(name)?.Object ?? parent.CreateChild(name);
+        static SceneObject Child(SceneObject parent, string name) =>
+            parent.Transform.FindChild(name)?.Object ?? parent.CreateChild(name);
     }
 
     /// <summary>
@@ -58,7 +60,8 @@ public static partial class QuenliUtils
 
     /// <summary>Nobody is asked: the default answer is returned, and a no is logged as an error.</summary>
     public static bool DisplayDialogNoEditor(
-        string title, string message, string ok, string cancel, bool resultIfNoDialog = false, string noDialogFailedConsoleText = "")
+        string title, string message, string ok, string cancel, bool resultIfNoDialog = false,
+        string noDialogFailedConsoleText = "")
     {
         if (!resultIfNoDialog)
             Log.Error(noDialogFailedConsoleText);

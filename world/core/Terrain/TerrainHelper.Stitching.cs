@@ -54,11 +54,13 @@ public sealed partial class TerrainHelper
 
         var lowerStrip = lower.ReadHeights(lowerAt.X, lowerAt.Z, width, depth);
         var upperStrip = upper.ReadHeights(upperAt.X, upperAt.Z, width, depth);
-        StitchBordersWithSeam(alongX ? StitchDirection.North : StitchDirection.East, length, extraSeamSize, ref lowerStrip, ref upperStrip);
+        var direction = alongX ? StitchDirection.North : StitchDirection.East;
+        StitchBordersWithSeam(direction, length, extraSeamSize, ref lowerStrip, ref upperStrip);
         lower.WriteHeights(lowerAt.X, lowerAt.Z, lowerStrip);
         upper.WriteHeights(upperAt.X, upperAt.Z, upperStrip);
 
-        int Samples(TerrainData data, float metres) => (int)MathF.Round(MathF.Max(0, metres) / (alongX ? data.Spacing.X : data.Spacing.Z));
+        int Samples(TerrainData data, float metres) =>
+            (int)MathF.Round(MathF.Max(0, metres) / (alongX ? data.Spacing.X : data.Spacing.Z));
 
         (int X, int Z) InGrid(int alongSeam, int acrossSeam) => alongX ? (alongSeam, acrossSeam) : (acrossSeam, alongSeam);
     }
@@ -90,7 +92,8 @@ public sealed partial class TerrainHelper
             float Line(int k) => Maths.Lerp(lowerEdge, upperEdge, (k - 1f) / (2 * seam - 2));
         }
 
-        ref float At(float[,] strip, int along, int across) => ref direction.RunsAlongX ? ref strip[across, along] : ref strip[along, across];
+        ref float At(float[,] strip, int along, int across) =>
+            ref direction.RunsAlongX ? ref strip[across, along] : ref strip[along, across];
     }
 
     private static bool Borders(Bounds box, Bounds other, StitchDirection direction)
@@ -103,6 +106,7 @@ public sealed partial class TerrainHelper
             _ => other.Min.X - box.Max.X,
         };
         var overlap = Vector3.Min(box.Max, other.Max) - Vector3.Max(box.Min, other.Min);
-        return MathF.Abs(gap) <= EdgeTolerance && overlap.Y >= 0 && (direction.RunsAlongX ? overlap.X : overlap.Z) > EdgeTolerance;
+        var sharedLength = direction.RunsAlongX ? overlap.X : overlap.Z;
+        return MathF.Abs(gap) <= EdgeTolerance && overlap.Y >= 0 && sharedLength > EdgeTolerance;
     }
 }

@@ -96,7 +96,8 @@ public sealed partial class TerrainHelper : Component
     // The helper is a tool, and has no place in a running scene.
     protected override void OnWake() => Object.SetActive(false);
 
-    private static bool IsWorldMapName(string name) => name.StartsWith(QuenliConstants.worldMapTerrainPrefix, StringComparison.Ordinal);
+    private static bool IsWorldMapName(string name) =>
+        name.StartsWith(QuenliConstants.worldMapTerrainPrefix, StringComparison.Ordinal);
 
     private static Vector3 CentreOnGround(Terrain terrain) => terrain.Box.Center.WithY(terrain.HeightAt(terrain.Box.Center));
 

@@ -5,7 +5,8 @@ namespace QuenliRoads.World;
 // Building a world takes an editor. In the running game each of these logs an error and changes nothing.
 public static partial class QuenliAPI
 {
-    public static void CreateQuenliWorld(WorldCreationSettings worldCreationSettings, bool executeNow = true) => RefuseWhilePlaying();
+    public static void CreateQuenliWorld(WorldCreationSettings worldCreationSettings, bool executeNow = true) =>
+        RefuseWhilePlaying();
 
     public static void ClearQuenliWorld(bool executeNow = true) => RefuseWhilePlaying();
 
@@ -13,10 +14,12 @@ public static partial class QuenliAPI
         ClearOperationSettings clearOperationSettings, SpawnerSettings? spawnerSettings = null, bool executeNow = true,
         Spawner? spawner = null) => RefuseWhilePlaying();
 
-    public static void QuenliSpawn(SpawnOperationSettings spawnOperationSettings, bool executeNow = true, List<Spawner>? spawners = null) =>
+    public static void QuenliSpawn(
+        SpawnOperationSettings spawnOperationSettings, bool executeNow = true, List<Spawner>? spawners = null) =>
         RefuseWhilePlaying();
 
-    public static void QuenliStamp(StamperSettings stamperSettings, bool executeNow = true, Stamper? stamper = null, bool massStamp = false) =>
+    public static void QuenliStamp(
+        StamperSettings stamperSettings, bool executeNow = true, Stamper? stamper = null, bool massStamp = false) =>
         RefuseWhilePlaying();
 
     public static Texture? ExportQuenliMaskMap(

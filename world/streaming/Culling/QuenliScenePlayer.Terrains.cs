@@ -15,10 +15,12 @@ public sealed partial class QuenliScenePlayer
     private static Camera? m_camera => QuenliGlobal.Instance?.m_mainCamera;
 
     public static bool IsSingleMeshTerrain(SceneObject root) =>
-        IsNamed(root, QuenliConstants.MeshTerrainName) || (IsNamed(root, QuenliConstants.ImpostorTerrainName) && !HasLevels(root));
+        IsNamed(root, QuenliConstants.MeshTerrainName)
+            || (IsNamed(root, QuenliConstants.ImpostorTerrainName) && !HasLevels(root));
 
     public static bool IsMeshLODTerrain(SceneObject root) =>
-        IsNamed(root, QuenliConstants.MeshTerrainLODGroupPrefix) || (IsNamed(root, QuenliConstants.ImpostorTerrainName) && HasLevels(root));
+        IsNamed(root, QuenliConstants.MeshTerrainLODGroupPrefix)
+            || (IsNamed(root, QuenliConstants.ImpostorTerrainName) && HasLevels(root));
 
     public void UpdateTerrains()
     {
@@ -38,7 +40,7 @@ public sealed partial class QuenliScenePlayer
 
     protected override void OnLateUpdate()
     {
-        if (!QuenliUtils.CheckIfSceneProfileExists(out var profile) || !profile.m_terrainCullingEnabled || m_camera is not { } camera)
+        if (QuenliGlobal.Instance is not { SceneProfile.m_terrainCullingEnabled: true } || m_camera is not { } camera)
             return;
 
         var view = camera.Frustum;

@@ -30,7 +30,9 @@ public sealed partial class QuenliScenePlayer : Component
         if (culling.m_layerDistances.Length != Layers.Count)
             return;
 
-        var (drawn, shadows) = profile.m_enableLayerCulling ? (culling.m_layerDistances, culling.m_shadowLayerDistances) : ([], []);
+        var (drawn, shadows) = profile.m_enableLayerCulling
+            ? (culling.m_layerDistances, culling.m_shadowLayerDistances)
+            : ([], []);
         var additional = culling.m_additionalCullingDistance;
         QuenliSceneCullingProfile.Apply(drawn, hub.m_mainCamera?.LayerDistances, additional);
         QuenliSceneCullingProfile.Apply(shadows, profile.m_sunLight?.LayerShadowDistances, additional);

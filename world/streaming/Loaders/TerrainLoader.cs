@@ -57,11 +57,17 @@ public sealed class TerrainLoader : Component
             return;
 
         if (!IsRequesting)
+        {
             UnloadTerrains();
-        else if (TerrainLoaderManager.ColliderOnlyLoadingActive)
-            Request(InWorld(m_loadingBoundsCollider, m_shiftedBoundsCollider), null);
-        else
-            Request(InWorld(m_loadingBoundsRegular, m_shiftedBoundsRegular), InWorld(m_loadingBoundsImpostor, m_shiftedBoundsImpostor));
+            return;
+        }
+
+        var (regular, impostor) = TerrainLoaderManager.ColliderOnlyLoadingActive
+            ? (InWorld(m_loadingBoundsCollider, m_shiftedBoundsCollider), null)
+            : (InWorld(m_loadingBoundsRegular, m_shiftedBoundsRegular),
+                InWorld(m_loadingBoundsImpostor, m_shiftedBoundsImpostor));
+        TerrainLoaderManager.Instance.UpdateTerrainLoadState(
+            regular, impostor, Object, m_minRefreshDistance, m_maxRefreshDistance, m_minRefreshMS, m_maxRefreshMS);
     }
 
     public void UnloadTerrains()
@@ -109,7 +115,4 @@ public sealed class TerrainLoader : Component
             m_loadingBoundsRegular.center = m_loadingBoundsImpostor.center = Transform.Position;
         UpdateTerrains();
     }
-
-    private void Request(BoundsDouble regular, BoundsDouble? impostor) => TerrainLoaderManager.Instance.UpdateTerrainLoadState(
-        regular, impostor, Object, m_minRefreshDistance, m_maxRefreshDistance, m_minRefreshMS, m_maxRefreshMS);
 }

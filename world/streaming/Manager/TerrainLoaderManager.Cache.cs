@@ -78,5 +78,6 @@ public sealed partial class TerrainLoaderManager
     }
 
     private bool HasExpired(TileForm form) =>
-        form.State == LoadState.Cached && (!CachingAllowed() || form.CachedAt + m_cacheKeepAliveTime < QuenliUtils.GetUnixTimestamp());
+        form.State == LoadState.Cached
+            && (!CachingAllowed() || form.CachedAt + m_cacheKeepAliveTime < QuenliUtils.GetUnixTimestamp());
 }

@@ -19,8 +19,9 @@ public sealed partial class TerrainLoaderManager
     /// </summary>
     /// </summary>
     public void UpdateTerrainLoadState(
-        BoundsDouble? loadingBoundsRegular = null, BoundsDouble? loadingBoundsImpostor = null, SceneObject? requestingObject = null,
-        float minDistance = 0, float maxDistance = 0, float minThresholdMS = 0, float maxThresholdMS = 0)
+        BoundsDouble? loadingBoundsRegular = null, BoundsDouble? loadingBoundsImpostor = null,
+        SceneObject? requestingObject = null, float minDistance = 0, float maxDistance = 0, float minThresholdMS = 0,
+        float maxThresholdMS = 0)
     {
         if (!m_runtimeInitialized || m_assembliesAreReloading || m_terrainSceneStorage is not { m_terrainLoadingEnabled: true })
             return;

@@ -90,13 +90,14 @@ public sealed partial class TerrainLoaderManager
         tileX = tileX == TerrainScene.NoCoordinate ? m_originTargetTileX : tileX;
         tileZ = tileZ == TerrainScene.NoCoordinate ? m_originTargetTileZ : tileZ;
         var notFound = $"Could not find a terrain with the tile coordinates {tileX}-{tileZ}";
+        const string advice = "Please check if these coordinates are within the available bounds.";
 
         if (m_terrainSceneStorage is { m_terrainScenes.Count: > 0, m_terrainTilesSize: var size })
         {
             if (Tiles.Find(tile => IsTarget(tile.GetTerrainName())) is { } tile)
                 SetOrigin(new Vector3Double(tile.m_pos.x + size / 2.0, 0, tile.m_pos.z + size / 2.0));
             else
-                Log.Warning($"{notFound} in the available terrains. Please check if these coordinates are within the available bounds.");
+                Log.Warning($"{notFound} in the available terrains. {advice}");
         }
         else if (Terrain.All.FirstOrDefault(terrain => IsTarget(terrain.Name)) is { } terrain)
         {

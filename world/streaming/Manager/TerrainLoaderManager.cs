@@ -95,7 +95,8 @@ public sealed partial class TerrainLoaderManager : Component
     }
 
     /// <summary>The first tile that holds a world position.</summary>
-    public TerrainScene? GetTerrainSceneAtPosition(Vector3Double position) => Tiles.Find(tile => tile.m_bounds.Contains(position));
+    public TerrainScene? GetTerrainSceneAtPosition(Vector3Double position) =>
+        Tiles.Find(tile => tile.m_bounds.Contains(position));
 
     public TerrainScene? TryGetNeighbor(TerrainScene? tile, StitchDirection direction)
     {

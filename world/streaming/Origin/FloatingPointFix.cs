@@ -37,7 +37,8 @@ public sealed class FloatingPointFix : Component
     // Last of all, so that cameras and followers have finished the frame in one set of coordinates.
     protected override int RunOrder => int.MaxValue;
 
-    public void AddMember(FloatingPointFixMember member) => AddOnce(TerrainLoaderManager.Instance.m_allFloatingPointFixMembers, member);
+    public void AddMember(FloatingPointFixMember member) =>
+        AddOnce(TerrainLoaderManager.Instance.m_allFloatingPointFixMembers, member);
 
     public void AddWorldSpaceParticleSystem(ParticleEmitter emitter) =>
         AddOnce(TerrainLoaderManager.Instance.m_allWorldSpaceParticleSystems, emitter);

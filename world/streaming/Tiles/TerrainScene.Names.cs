@@ -32,8 +32,8 @@ public sealed partial class TerrainScene
         NameIn(path, m_scenePath, "Terrain", "Could not get the Terrain Name for the following path '");
 
     /// <summary>The impostor's name in a path, which by default is the tile's own.</summary>
-    public string GetImpostorName(string path = "") => NameIn(
-        path, m_impostorScenePath, QuenliConstants.ImpostorTerrainName, "Could not get the Impostor Name for the following path '");
+    public string GetImpostorName(string path = "") =>
+        NameIn(path, m_impostorScenePath, "Impostor", "Could not get the Impostor Name for the following path '");
 
     /// <summary>The part of a name that only the tile at that column and row has.</summary>
     internal static string CoordinatesText(int x, int z) => string.Create(CultureInfo.InvariantCulture, $"_{x}_{z}-");

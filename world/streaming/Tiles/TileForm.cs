@@ -24,8 +24,8 @@ internal sealed class TileForm
     }
 
     /// <summary>Drops the references of objects that are gone, and of loaders that no longer ask for anything.</summary>
-    public void CheckForRelevance() =>
-        References.RemoveAll(static requester => requester.IsDestroyed || requester.Get<TerrainLoader>() is { IsRequesting: false });
+    public void CheckForRelevance() => References.RemoveAll(
+        static requester => requester.IsDestroyed || requester.Get<TerrainLoader>() is { IsRequesting: false });
 
     /// <summary>Takes the state from the scene as the engine has it.</summary>
     public void SyncLoadState(Scene? scene)

@@ -60,7 +60,8 @@ public sealed class Quadtree<T>
     /// <summary>The values in a rectangle, all four edges included.</summary>
     public IEnumerable<T> Find(Rect range)
     {
-        if (Count == 0 || !Vector2.LessThanOrEqualAll(boundaries.Min, range.Max) || !Vector2.LessThanAll(range.Min, boundaries.Max))
+        var overlaps = Vector2.LessThanOrEqualAll(boundaries.Min, range.Max) && Vector2.LessThanAll(range.Min, boundaries.Max);
+        if (Count == 0 || !overlaps)
             yield break;
 
         foreach (var child in children ?? [])

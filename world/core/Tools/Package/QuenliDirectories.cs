@@ -13,7 +13,8 @@ public static class QuenliDirectories
     public const string QUENLI_PRO = "/Quenli Pro";
     public const string QUENLI_SHADER_DIRECTORY = "/Shaders/Tsq_General";
     public const string QUENLI_MESH_SIMPLIFIER_DIRECTORY = "/Scripts/Mesh Simplifier";
-    public const string QUENLI_WATER_MATERIAL_DIRECTORY = "/Quenli Lighting and Water/Quenli Water/Ocean Water/Resources/Material";
+    public const string QUENLI_WATER_MATERIAL_DIRECTORY =
+        "/Quenli Lighting and Water/Quenli Water/Ocean Water/Resources/Material";
     public const string VERDEL_SHADER_DIRECTORY = "/Content Resources/Shaders";
 
     // Below a session's folder.
@@ -75,7 +76,8 @@ public static class QuenliDirectories
 
     public static string GetStampDirectory() => GetQuenliSubDirectory(STAMP_DIRECTORY);
 
-    public static string GetStampFeatureDirectory(QuenliConstants.FeatureType feature) => Folder($"{GetStampDirectory()}/{feature}");
+    public static string GetStampFeatureDirectory(QuenliConstants.FeatureType feature) =>
+        Folder($"{GetStampDirectory()}/{feature}");
 
     public static string GetStampInstanceDirectory(QuenliConstants.FeatureType feature, string name) =>
         $"{GetStampFeatureDirectory(feature)}/{name}";
@@ -102,7 +104,8 @@ public static class QuenliDirectories
         return "";
     }
 
-    public static string GetTerrainScenePathForSession(QuenliSession? session = null) => InSession(session, TERRAIN_SCENES_DIRECTORY);
+    public static string GetTerrainScenePathForSession(QuenliSession? session = null) =>
+        InSession(session, TERRAIN_SCENES_DIRECTORY);
 
     public static string GetImpostorScenePath(QuenliSession? session = null) => InSession(session, IMPOSTOR_SCENES_DIRECTORY);
 
@@ -141,7 +144,8 @@ public static class QuenliDirectories
 
     public static string GetStamperExportsDirectory() => Folder(GetUserStampDirectory() + STAMPER_EXPORT_DIRECTORY);
 
-    public static string GetStamperTerrainExportsDirectory() => Folder(GetUserStampDirectory() + STAMPER_TERRAIN_EXPORT_DIRECTORY);
+    public static string GetStamperTerrainExportsDirectory() =>
+        Folder(GetUserStampDirectory() + STAMPER_TERRAIN_EXPORT_DIRECTORY);
 
     public static string GetWorldDesignerExportsDirectory() => Folder(GetUserStampDirectory() + WORLD_DESIGNER_EXPORT_DIRECTORY);
 

@@ -25,8 +25,10 @@ public sealed class QuenliResource
 
         return resourceType switch
         {
-            SpawnerResourceType.TerrainTexture => IndexIn(data.Layers, m_texturePrototypes.ElementAtOrDefault(resourceIdx)?.m_layer),
-            SpawnerResourceType.TerrainDetail => IndexIn(data.DetailKinds, m_detailPrototypes.ElementAtOrDefault(resourceIdx)?.m_kind),
+            SpawnerResourceType.TerrainTexture =>
+                IndexIn(data.Layers, m_texturePrototypes.ElementAtOrDefault(resourceIdx)?.m_layer),
+            SpawnerResourceType.TerrainDetail =>
+                IndexIn(data.DetailKinds, m_detailPrototypes.ElementAtOrDefault(resourceIdx)?.m_kind),
             SpawnerResourceType.TerrainTree => IndexIn(data.TreeKinds, m_treePrototypes.ElementAtOrDefault(resourceIdx)?.m_kind),
             _ => -1,
         };

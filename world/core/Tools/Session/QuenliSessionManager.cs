@@ -26,7 +26,9 @@ public sealed class QuenliSessionManager : Component
     /// The scene's session manager, which is created with a new session if need be. The first argument changes nothing.
     /// </summary>
     public static QuenliSessionManager? GetSessionManager(bool pickupExistingTerrain = false, bool createSession = true) =>
-        m_sessionManager ??= Find.Named(ObjectName) is { } holder ? holder.Get<QuenliSessionManager>() : createSession ? Create() : null;
+        m_sessionManager ??= Find.Named(ObjectName) is { } holder
+            ? holder.Get<QuenliSessionManager>()
+            : createSession ? Create() : null;
 
     /// <summary>Starts a session that fits the water, the first spawner and the active terrain.</summary>
     public QuenliSession CreateSession()

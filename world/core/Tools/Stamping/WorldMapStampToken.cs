@@ -25,5 +25,6 @@ public sealed class WorldMapStampToken : Component
         m_gizmoPos = position.WithY(MathF.Max(position.Y, WorldMapTerrain?.HeightAt(position) ?? position.Y));
     }
 
-    protected override void OnDestroy() => (m_connectedStamperSettings ?? m_syncedLocalStamper?.m_settings)?.ClearImageMaskTextures();
+    protected override void OnDestroy() =>
+        (m_connectedStamperSettings ?? m_syncedLocalStamper?.m_settings)?.ClearImageMaskTextures();
 }

@@ -34,7 +34,7 @@ public sealed partial class TerrainHelper
 
         if (QuenliUtils.HasDynamicLoadedTerrains())
         {
-            QuenliUtils.CallFunctionOnDynamicLoadedTerrains(terrain => clear(terrain, spawner, clearSpawnFrom), true, terrainNames);
+            QuenliUtils.CallFunctionOnDynamicLoadedTerrains(each => clear(each, spawner, clearSpawnFrom), true, terrainNames);
             return;
         }
 
@@ -53,7 +53,8 @@ public sealed partial class TerrainHelper
     {
         var data = terrain.Data.Required();
         var empty = new byte[data.DetailResolution, data.DetailResolution];
-        foreach (var layer in KindsOf(spawner, from, SpawnerResourceType.TerrainDetail, terrain) ?? Enumerable.Range(0, data.DetailKinds.Count))
+        var layers = KindsOf(spawner, from, SpawnerResourceType.TerrainDetail, terrain);
+        foreach (var layer in layers ?? Enumerable.Range(0, data.DetailKinds.Count))
             data.WriteDetails(layer, empty);
     }
 
@@ -61,7 +62,8 @@ public sealed partial class TerrainHelper
     {
         foreach (var (owner, rule) in RulesOf(spawner, from))
         {
-            if (rule.m_resourceType is SpawnerResourceType.GameObject or SpawnerResourceType.SpawnExtension or SpawnerResourceType.Probe)
+            var type = rule.m_resourceType;
+            if (type is SpawnerResourceType.GameObject or SpawnerResourceType.SpawnExtension or SpawnerResourceType.Probe)
                 Spawner.ClearGameObjectsForRule(owner, rule, allTerrains: false, terrain);
         }
     }
@@ -101,7 +103,9 @@ public sealed partial class TerrainHelper
 
     private static IEnumerable<(Spawner Owner, SpawnRule Rule)> RulesOf(Spawner? spawner, ClearSpawnFrom from)
     {
-        var owners = from == ClearSpawnFrom.AnySource ? Find.All<Spawner>(includeInactive: true).ToList() : spawner is null ? [] : [spawner];
+        var owners = from == ClearSpawnFrom.AnySource
+            ? Find.All<Spawner>(includeInactive: true).ToList()
+            : spawner is null ? [] : [spawner];
         return owners.SelectMany(owner => owner.m_settings.m_spawnerRules.Select(rule => (owner, rule)));
     }
 }

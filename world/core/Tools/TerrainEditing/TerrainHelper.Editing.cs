@@ -69,15 +69,18 @@ public sealed partial class TerrainHelper
     }
 
     /// <summary>Gives the same ground, of the same size, another number of samples.</summary>
-    public static void ResizeHeightmap(Terrain terrain, int targetResolution) => terrain.Data.Required().ResampleHeights(targetResolution);
+    public static void ResizeHeightmap(Terrain terrain, int targetResolution) =>
+        terrain.Data.Required().ResampleHeights(targetResolution);
 
-    public static void ResizeSplatmaps(Terrain terrain, int targetResolution) => terrain.Data.Required().ResampleSplat(targetResolution);
+    public static void ResizeSplatmaps(Terrain terrain, int targetResolution) =>
+        terrain.Data.Required().ResampleSplat(targetResolution);
 
     /// <summary>A new patch size keeps the details. A new resolution loses them.</summary>
     public static void ResizeTerrainDetails(Terrain terrain, int targetDetailRes, int resolutionPerPatch)
     {
         var data = terrain.Data.Required();
-        var kept = Enumerable.Range(0, targetDetailRes == data.DetailResolution ? data.DetailKinds.Count : 0).Select(data.ReadDetails).ToList();
+        var keptLayers = targetDetailRes == data.DetailResolution ? data.DetailKinds.Count : 0;
+        var kept = Enumerable.Range(0, keptLayers).Select(data.ReadDetails).ToList();
         data.SetDetailResolution(targetDetailRes, resolutionPerPatch);
         for (var layer = 0; layer < kept.Count; layer++)
             data.WriteDetails(layer, kept[layer]);

@@ -61,7 +61,7 @@ public sealed partial class TerrainHelper
     {
         var box = Bounds.Around(bounds.center, bounds.size - Vector3Double.one * 0.001);
         if (!QuenliUtils.HasDynamicLoadedTerrains())
-            return [.. Terrain.All.Where(terrain => GetWorldSpaceBounds(terrain).Intersects(box)).Select(terrain => terrain.Name)];
+            return [.. Terrain.All.Where(each => GetWorldSpaceBounds(each).Intersects(box)).Select(each => each.Name)];
 
         if (QuenliSessionManager.GetSessionManager() is null)
         {
@@ -69,7 +69,8 @@ public sealed partial class TerrainHelper
             return null;
         }
 
-        return [.. TerrainLoaderManager.TerrainScenes.Where(tile => tile.m_bounds.Intersects(box)).Select(tile => tile.GetTerrainName())];
+        var tiles = TerrainLoaderManager.TerrainScenes.Where(tile => tile.m_bounds.Intersects(box));
+        return [.. tiles.Select(tile => tile.GetTerrainName())];
     }
 
     /// <summary>The layer of any live terrain that paints what the prototype paints.</summary>

@@ -11,7 +11,8 @@ public sealed class WorldSelectionEntryUI : Component
     public Label? m_worldDescriptionText { get => field.OrNull(); set; }
     public Image? m_previewImage { get => field.OrNull(); set; }
 
-    public void OnButtonClicked() => m_worldSelectionUI?.LoadWorld(m_catalogueURL, m_startSceneAddress, m_worldNameText?.Text ?? "");
+    public void OnButtonClicked() =>
+        m_worldSelectionUI?.LoadWorld(m_catalogueURL, m_startSceneAddress, m_worldNameText?.Text ?? "");
 
     internal void Show(WorldConnectionCredentials world, WorldSelectionUI menu)
     {

@@ -3,6 +3,9 @@ namespace QuenliRoads.World;
 /// <summary>A menu that lists the worlds of a configuration. Choosing one loads nothing, so no shipped scene holds it.</summary>
 public sealed class WorldSelectionUI : Component
 {
+    private const string EntryWithoutUi =
+        "Created a world selection entry, but it looks like it is missing the world selection entry UI in the prefab?";
+
     public WorldSelectionConfiguration? m_worldSelectionConfiguration;
 
     /// <summary>One entry, with a <see cref="WorldSelectionEntryUI"/> on its root.</summary>
@@ -57,7 +60,7 @@ public sealed class WorldSelectionUI : Component
             if (template.Spawn(list).Get<WorldSelectionEntryUI>() is { } entry)
                 entry.Show(world, this);
             else
-                Log.Error("Created a world selection entry, but it looks like it is missing the world selection entry UI in the prefab?");
+                Log.Error(EntryWithoutUi);
         }
     }
 }
