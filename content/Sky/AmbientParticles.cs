@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>Seeds that drift on the wind round every place, and fireflies after dark. Each plays only while the camera is near.</summary>
+/// <summary>
+/// Seeds that drift on the wind round every place, and fireflies after dark. Each plays only while the camera is near.
+/// </summary>
 public static class AmbientParticles
 {
     private const float SeenWithin = 170;

@@ -21,7 +21,8 @@ public static class DepotShed
     public static Quaternion Rotation { get; } = Quaternion.Euler(0, Island.Depot.Heading + 90, 0);
 
     /// <summary>The middle of its floor, in world coordinates.</summary>
-    public static Vector3 Position { get; } = Island.Depot.Position + Rotation * Vector3.Forward * (Place.YardRadius + Length / 2);
+    public static Vector3 Position { get; } =
+        Island.Depot.Position + Rotation * Vector3.Forward * (Place.YardRadius + Length / 2);
 
     public static void Add(Transform player)
     {
@@ -60,7 +61,8 @@ public static class DepotShed
             AddRoof(mesh);
             for (var bay = 0; bay <= Bays; bay++)
                 AddHalfTruss(mesh, TrussAt(bay), isGable: bay is 0 or Bays);
-            mesh.Paint(_timber).Beam(new(PostLine, Eaves, TrussAt(0) - 0.5f), new(PostLine, Eaves, TrussAt(Bays) + 0.5f), 0.26f, 0.34f);
+            var plate = TrussAt(Bays) + 0.5f;
+            mesh.Paint(_timber).Beam(new(PostLine, Eaves, -plate), new(PostLine, Eaves, plate), 0.26f, 0.34f);
         });
         mesh.Paint(_roof.Shaded(0.8f)).Beam(new(0, Ridge + 0.1f, -Length / 2), new(0, Ridge + 0.1f, Length / 2), 0.5f, 0.16f);
         return mesh.Build("Depot shed");

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The island's lighting entry: the default sky sets, and the few values in which the island differs from them.</summary>
+/// <summary>
+/// The island's lighting entry: the default sky sets, and the few values in which the island differs from them.
+/// </summary>
 internal static class IslandLighting
 {
     public static QuenliLightingProfileValues Create()
@@ -21,11 +23,23 @@ internal static class IslandLighting
             m_tsqSkyAtmosphereData =
             {
                 TODFogDensity = Curve.Smooth(
-                    (0, 0.00045f), (0.2f, 0.00045f), (0.26f, 0.0004f), (0.36f, 0.0002f), (0.66f, 0.00018f), (0.75f, 0.0003f), (1, 0.00045f)),
+                    (0, 0.00045f), (0.2f, 0.00045f), (0.26f, 0.0004f), (0.36f, 0.0002f),
+                    (0.66f, 0.00018f), (0.75f, 0.0003f), (1, 0.00045f)),
             },
-            m_tsqSkyCloudData = { CloudRotationSpeedLow = 0.02f, CloudRotationSpeedMiddle = 0.09f, CloudRotationSpeedFar = 0.03f },
+            m_tsqSkyCloudData =
+            {
+                CloudRotationSpeedLow = 0.02f,
+                CloudRotationSpeedMiddle = 0.09f,
+                CloudRotationSpeedFar = 0.03f,
+            },
             m_tsqSkyWindData = { WindSpeed = 0.35f, WindDirection = 0.17f },
-            m_tsqSkyWeatherData = new() { m_weatherFadeDuration = 30, m_rainSettings = Rain(), m_snowSettings = Snow(), m_thunderSettings = Thunder() },
+            m_tsqSkyWeatherData = new()
+            {
+                m_weatherFadeDuration = 30,
+                m_rainSettings = Rain(),
+                m_snowSettings = Snow(),
+                m_thunderSettings = Thunder(),
+            },
         };
     }
 

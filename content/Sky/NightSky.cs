@@ -15,7 +15,8 @@ internal static class NightSky
 
     public static void Add(SceneObject sun)
     {
-        var space = CloudDomes.AddDome(sun, Tsq_VFX_Clouds.SpaceName, Stars(), Shining(PaintStar(), brightness: 2.2f, showsAt: 0.2f));
+        var space =
+            CloudDomes.AddDome(sun, Tsq_VFX_Clouds.SpaceName, Stars(), Shining(PaintStar(), brightness: 2.2f, showsAt: 0.2f));
         CloudDomes.AddDome(space, "Galaxy", Band(), Shining(PaintBand(), brightness: 0.075f, showsAt: 0.32f));
 
         // The sun shines along its forward axis, towards the moon.
@@ -79,7 +80,8 @@ internal static class NightSky
     {
         var clouds = Noise.Layered(u * 24, v * 3, 4, seed: 5, period: 24);
         var across = Math.Abs(v - 0.5f) * 2;
-        var dustLane = Maths.SmoothRamp(0.2f, 0, Math.Abs(v - 0.5f + clouds * 0.22f)) * Noise.Smooth01(MathF.Sin(u * MathF.Tau) * 3, 0.5f);
+        var dustLane =
+            Maths.SmoothRamp(0.2f, 0, Math.Abs(v - 0.5f + clouds * 0.22f)) * Noise.Smooth01(MathF.Sin(u * MathF.Tau) * 3, 0.5f);
         var glow = Maths.SmoothRamp(1, 0, across) * (0.8f + clouds * 0.45f) * (1 - dustLane * 0.75f);
         return Color.Lerp(Color.Hex(0xE8DCF0), Color.Hex(0x7890F0), across * 1.6f).Shaded(glow);
     });

@@ -51,9 +51,10 @@ public static class Sky
     {
         var holder = hub.Object.CreateChild(QuenliConstants.quenliLightingObject);
         var sun = holder.CreateChild("Directional Light");
+        var moon = sun.CreateChild("Moon Light");
         var profile = hub.SceneProfile;
         hub.m_sunLight = profile.m_sunLight = sun.Add(new Light { Kind = LightKind.Directional });
-        hub.m_moonLight = profile.m_moonLight = sun.CreateChild("Moon Light").Add(new Light { Kind = LightKind.Directional, Intensity = 0 });
+        hub.m_moonLight = profile.m_moonLight = moon.Add(new Light { Kind = LightKind.Directional, Intensity = 0 });
         NightSky.Add(sun);
 
         scene.Lighting.Sun = hub.m_sunLight;

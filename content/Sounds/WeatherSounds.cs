@@ -11,7 +11,8 @@ public static class WeatherSounds
     /// <summary>Snow itself is silent; this is the thin, cold air that brings it.</summary>
     public static SoundClip Snow { get; } = Synth.Loop("Snow", 16, wave => wave
         .Layer(1, air => air.PinkNoise().BandPass(air.Wander(0.25f, 350, 800), 1.5f).Swell(0.3f, 0.6f))
-        .Layer(0.3f, whistle => whistle.WhiteNoise().BandPass(whistle.Wander(0.3f, 700, 1250), 14).Swell(0.25f, 0.9f)), peak: 0.45f);
+        .Layer(0.3f, whistle => whistle.WhiteNoise().BandPass(whistle.Wander(0.3f, 700, 1250), 14).Swell(0.25f, 0.9f)),
+        peak: 0.45f);
 
     public static SoundClip Wind { get; } = Synth.Loop("Wind", 19, wave => wave
         .Layer(1, gusts => gusts.PinkNoise().LowPass(gusts.Wander(0.3f, 220, 700), 1.2f).Swell(0.25f, 0.6f))
@@ -28,7 +29,8 @@ public static class WeatherSounds
 
     /// <summary>A crack that arrives some time after the flash, and a rumble that rolls away and loses its highs.</summary>
     private static SoundClip Clap(string name, float delay, float crack) => Synth.Once(name, 9, wave => wave
-        .At(delay, 1.4f, crack, tear => tear.PinkNoise().LowPass(time => 400 + 5000 * float.Exp2(-6 * time)).Swell(28, 0.8f).Decay(0.2f))
+        .At(delay, 1.4f, crack, tear => tear
+            .PinkNoise().LowPass(time => 400 + 5000 * float.Exp2(-6 * time)).Swell(28, 0.8f).Decay(0.2f))
         .At(delay, 7.5f, 1, roll => roll
             .BrownNoise().LowPass(time => 90 + 420 * float.Exp2(-time)).Swell(4, 0.75f).Decay(1.5f).Fade(0.25f, 2.5f))
         .Echo(0.41f, 0.3f).Saturate(1.4f).Fade(0, 1), peak: 0.9f);

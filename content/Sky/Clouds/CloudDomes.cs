@@ -91,7 +91,8 @@ internal static class CloudDomes
     private static Mesh Sheet()
     {
         // The rings crowd towards the horizon, where the texture is foreshortened most.
-        var mesh = new MeshBuilder().Surface(40, 16, (u, v) => Quaternion.Euler(-90 * v * v, 360 * u, 0) * Vector3.Forward * Radius);
+        var mesh =
+            new MeshBuilder().Surface(40, 16, (u, v) => Quaternion.Euler(-90 * v * v, 360 * u, 0) * Vector3.Forward * Radius);
         foreach (ref var vertex in mesh.Vertices)
             vertex.Uv = vertex.Position.XZ / (vertex.Position.Y + 0.16f * Radius);
         return mesh.Build("Cloud sheet");

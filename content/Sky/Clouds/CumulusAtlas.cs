@@ -54,7 +54,8 @@ internal static class CumulusAtlas
             var along = (heap + chance.Between(0.2f, 0.8f)) / Heaps;
             var bell = Maths.SmoothRamp(0.62f, 0, Math.Abs(along - summit));
             var radius = float.Lerp(9, tallest, bell) * chance.Between(0.75f, 1);
-            var centre = new Vector3(float.Lerp(22, Width - 22, along), Floor + radius * 0.45f, Depth / 2 + chance.Between(-8f, 8));
+            var centre =
+                new Vector3(float.Lerp(22, Width - 22, along), Floor + radius * 0.45f, Depth / 2 + chance.Between(-8f, 8));
             Billow(density, centre, radius, chance);
             if (bell > 0.8f)
                 Billow(density, centre + new Vector3(chance.Between(-14f, 14), radius * 1.05f, 6), radius * 0.72f, chance);
@@ -123,7 +124,8 @@ internal static class CumulusAtlas
         for (var i = 0; i < Area; i++)
         {
             var light = seen[i].W > 0 ? seen[i] / seen[i].W : Vector4.One;
-            picture[i / Width * Width * Columns + i % Width] = Color.FromVector(light).WithAlpha(1 - MathF.Exp(-thickness[i] / 14));
+            picture[i / Width * Width * Columns + i % Width] =
+                Color.FromVector(light).WithAlpha(1 - MathF.Exp(-thickness[i] / 14));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>Shows a thunder strike: a forked bolt, a glow in the clouds and a flash over the land, all in the same flicker.</summary>
+/// <summary>
+/// Shows a thunder strike: a forked bolt, a glow in the clouds and a flash over the land, all in the same flicker.
+/// </summary>
 internal sealed class LightningBolt(ThunderStrike strike, MeshRenderer bolt, Volume flash) : Component
 {
     private const int Shapes = 4;
@@ -61,7 +63,8 @@ internal sealed class LightningBolt(ThunderStrike strike, MeshRenderer bolt, Vol
         for (; top - point.Y < length; point += new Vector3(chance.Between(-9f, 9) + lean, -chance.Between(5f, 15), 0))
         {
             // It comes out of the cloud, and dwindles towards its tip.
-            var core = Color.White.WithAlpha(Maths.SmoothRamp(Top, Top - 70, point.Y) * (1 - MathF.Pow((top - point.Y) / length, 2)));
+            var core =
+                Color.White.WithAlpha(Maths.SmoothRamp(Top, Top - 70, point.Y) * (1 - MathF.Pow((top - point.Y) / length, 2)));
             var row = mesh.AddVertex(point - Vector3.Right * width, Vector3.Up, color: core.WithAlpha(0));
             mesh.AddVertex(point, Vector3.Up, color: core);
             mesh.AddVertex(point + Vector3.Right * width, Vector3.Up, color: core.WithAlpha(0));

@@ -75,7 +75,8 @@ internal static class WeatherEffects
         return flakes;
     }
 
-    private static Material Falling(string shader) => new(shader) { State = RenderState.Transparent with { Cull = CullMode.None } };
+    private static Material Falling(string shader) =>
+        new(shader) { State = RenderState.Transparent with { Cull = CullMode.None } };
 
     /// <summary>The shader places and stretches the streaks; the mesh only tells them apart.</summary>
     private static Mesh Curtain()

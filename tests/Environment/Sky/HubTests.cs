@@ -102,7 +102,8 @@ public sealed class HubTests
     public void The_atmosphere_takes_its_heading_from_the_only_entry_and_adds_the_players_fog()
     {
         using var sky = new SkyFixture();
-        Assert.Equal(sky.Hub.SceneProfile.m_lightingProfiles.Single().m_tsqSkySunRotation, Tsq_VFX_Atmosphere.Instance!.m_sunRotation);
+        Assert.Equal(
+            sky.Hub.SceneProfile.m_lightingProfiles.Single().m_tsqSkySunRotation, Tsq_VFX_Atmosphere.Instance!.m_sunRotation);
 
         foreach (var (extra, end) in new[] { (-50, 4550), (50, 4450), (9000, 15.1f) })
         {

@@ -30,7 +30,8 @@ public sealed class EffectTests : IDisposable
     [InlineData(101, false)]
     public void By_height_it_snows_above_the_line_and_rains_below(float snowHeight, bool snows)
     {
-        (Weather.m_snowMode, Weather.m_rainMode, Weather.SnowHeight) = (SnowMode.SampledHeight, RainMode.SampledHeight, snowHeight);
+        (Weather.m_snowMode, Weather.m_rainMode, Weather.SnowHeight) =
+            (SnowMode.SampledHeight, RainMode.SampledHeight, snowHeight);
         Weather.m_rainWeatherSettings.m_chance = Weather.m_snowWeatherSettings.m_chance = 1;
         Weather.m_rainWaitTime = Weather.m_snowWaitTime = 0;
         TessarocGlobalWeather.EnableNetworkSynced();

@@ -83,7 +83,8 @@ public sealed class TransitionTests
         sky.Host.Step();
         sky.Weather.PlaySnow();
         sky.Host.Step();
-        Assert.True(sky.Weather is { IsRainingFinished: true, RainIntensity: 0, SnowIntensity: 1, m_rainParticles.Enabled: false });
+        Assert.True(
+            sky.Weather is { IsRainingFinished: true, RainIntensity: 0, SnowIntensity: 1, m_rainParticles.Enabled: false });
 
         sky.Clock.Set(0, 0);
         sky.Host.Step();
@@ -137,7 +138,8 @@ public sealed class TransitionTests
         sky.Host.Step(3);
 
         Assert.True(sky.Weather.IsRainingFinished);
-        Assert.All([.. SkyFixture.Look(), sky.Weather.Season, sky.Weather.TransationTime], value => Assert.True(float.IsFinite(value)));
+        Assert.All(
+            [.. SkyFixture.Look(), sky.Weather.Season, sky.Weather.TransationTime], value => Assert.True(float.IsFinite(value)));
     }
 
     [Fact]
@@ -218,7 +220,8 @@ public sealed class TransitionTests
 
     private static void AssertNothingFalls(TessarocGlobalWeather weather)
     {
-        Assert.All([weather.m_rainVFX, weather.m_snowParticles, weather.m_snowVFX], particles => Assert.False(particles!.IsPlaying));
+        Assert.All(
+            [weather.m_rainVFX, weather.m_snowParticles, weather.m_snowVFX], particles => Assert.False(particles!.IsPlaying));
         Assert.All([weather.m_rainAudioSource, weather.m_snowAudioSource], sound => Assert.False(sound!.IsPlaying));
         Assert.False(weather.m_rainParticles!.Enabled);
     }

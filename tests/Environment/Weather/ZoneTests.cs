@@ -56,7 +56,8 @@ public sealed class ZoneTests : IDisposable
     [Fact]
     public void Ambient_particles_play_only_near_the_camera()
     {
-        var motes = SceneObject.Create("Motes").At(_sky.Camera.Transform.Position + new Vector3(200, 0, 0)).Add<ParticleEmitter>();
+        var motes =
+            SceneObject.Create("Motes").At(_sky.Camera.Transform.Position + new Vector3(200, 0, 0)).Add<ParticleEmitter>();
         motes.Object.Add<Tsq_VFX_Manager>();
         _sky.Host.Step();
         Assert.False(motes.IsPlaying);

@@ -1,6 +1,8 @@
 namespace QuenliRoads.World;
 
-/// <summary>An author's handle on a local post-processing volume. It shapes the volume, and has no further part in play.</summary>
+/// <summary>
+/// An author's handle on a local post-processing volume. It shapes the volume, and has no further part in play.
+/// </summary>
 public sealed class QuenliPostProcessBiome : Component
 {
     public string PostProcessingFileName = "";

@@ -1,6 +1,8 @@
 namespace QuenliRoads.World;
 
-/// <summary>Careful writing to the sky's and the weather's materials, any of which a scene may have replaced or left out.</summary>
+/// <summary>
+/// Careful writing to the sky's and the weather's materials, any of which a scene may have replaced or left out.
+/// </summary>
 internal static class SkyMaterial
 {
     public static bool Offers(this Material? material, PropertyId property) =>

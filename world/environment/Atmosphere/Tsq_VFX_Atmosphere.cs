@@ -2,7 +2,9 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
-/// <summary>Turns the sun with the time of day, and gives sky, sun, fog, ambient light and clouds the colours of the hour.</summary>
+/// <summary>
+/// Turns the sun with the time of day, and gives sky, sun, fog, ambient light and clouds the colours of the hour.
+/// </summary>
 public sealed partial class Tsq_VFX_Atmosphere : Component
 {
     private const int HighQualitySunDisk = 2;
@@ -114,7 +116,8 @@ public sealed partial class Tsq_VFX_Atmosphere : Component
     }
 
     /// <summary>Gives the cloud materials of that shader the entry's render queue and instancing.</summary>
-    public void SetCloudShaderSettings(QuenliLightingProfileValues? profile, string shaderName, EnvironmentRenderer renderPipeline)
+    public void SetCloudShaderSettings(
+        QuenliLightingProfileValues? profile, string shaderName, EnvironmentRenderer renderPipeline)
     {
         if (profile?.m_tsqSkyAtmosphereData is not { } set || CloudLayerMaterials.Count == 0)
             return;
@@ -122,7 +125,8 @@ public sealed partial class Tsq_VFX_Atmosphere : Component
         if (renderPipeline != EnvironmentRenderer.BuiltIn && set.CloudRenderQueue != CloudRenderQueue.Transparent3000)
         {
             set.CloudRenderQueue = CloudRenderQueue.Transparent3000;
-            Log.Info("Cloud render queue has been set to 'Transpartent 3000'. Other render queue do not work in a programmable pipeline.");
+            Log.Info("Cloud render queue has been set to 'Transpartent 3000'. Other "
+                + "render queue do not work in a programmable pipeline.");
         }
 
         foreach (var material in CloudLayerMaterials.Where(material => material.Shader.Name == shaderName))

@@ -37,5 +37,6 @@ public abstract class LightingAsset : DataAsset
     public int m_dofLayerDetection = 1;
 
     /// <summary>The selected entry; none when the index is out of range.</summary>
-    public QuenliLightingProfileValues? SelectedLighting => m_lightingProfiles.ElementAtOrDefault(m_selectedLightingProfileValuesIndex);
+    public QuenliLightingProfileValues? SelectedLighting =>
+        m_lightingProfiles.ElementAtOrDefault(m_selectedLightingProfileValuesIndex);
 }

@@ -9,13 +9,15 @@ public sealed partial class QuenliGlobal
     {
         if (player.OrNull() is not { } spawned)
         {
-            Log.Error("The player gameobject was null please make sure you are passing in the player object after it has been spawned and not before.");
+            Log.Error("The player gameobject was null please make sure you are passing "
+                + "in the player object after it has been spawned and not before.");
             return;
         }
 
         FinalizePlayerObjectRuntime(spawned, true);
         if (camera.OrNull() is null)
-            Log.Error("The camera object component was null please make sure you are passing in the camera object component after it has been spawned and not before.");
+            Log.Error("The camera object component was null please make sure you are passing in "
+                + "the camera object component after it has been spawned and not before.");
         else
             FinalizeCameraObjectRuntime(camera, closePhotoMode);
     }
@@ -28,10 +30,12 @@ public sealed partial class QuenliGlobal
             TessarocGlobalWeather.Instance?.m_player = player;
     }
 
-    public static void SetNetworkedPlayerCharacterController(SceneObject? player) => QuenliAudioManager.Instance?.m_player = player;
+    public static void SetNetworkedPlayerCharacterController(SceneObject? player) =>
+        QuenliAudioManager.Instance?.m_player = player;
 
     public static void QuenliGlobalNetworkSyncGetAll(
-        out int timeHour, out float timeMinute, out bool isRaining, out bool isSnowing, out bool isTODEnabled, out float timeScale)
+        out int timeHour, out float timeMinute, out bool isRaining, out bool isSnowing,
+        out bool isTODEnabled, out float timeScale)
     {
         QuenliGlobalNetworkSyncGetTimeAndWeather(out timeHour, out timeMinute, out isRaining, out isSnowing);
         QuenliGlobalNetworkSyncGetTimeStatus(out isTODEnabled, out timeScale);

@@ -71,7 +71,9 @@ public sealed partial class QuenliGlobal : Component
         weather.WindDirection = SceneProfile.m_quenliWeather.m_windDirection;
     }
 
-    /// <summary>Lights the world for the hub's current record, then goes back to the profile's, which is the one that counts.</summary>
+    /// <summary>
+    /// Lights the world for the hub's current record, then goes back to the profile's, which is the one that counts.
+    /// </summary>
     public void UpdateQuenliTimeOfDay(bool revertDefault = false)
     {
         var saved = SceneProfile.m_quenliTimeOfDay;

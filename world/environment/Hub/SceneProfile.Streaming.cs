@@ -26,7 +26,9 @@ public sealed partial class SceneProfile
         }
     }
 
-    /// <summary>Lets each distance follow its layer's name, where the layers were renumbered since the profile was made.</summary>
+    /// <summary>
+    /// Lets each distance follow its layer's name, where the layers were renumbered since the profile was made.
+    /// </summary>
     public void RefreshCullingProfileLayers()
     {
         if (m_cullingProfile is not { } culling)

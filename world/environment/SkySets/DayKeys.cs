@@ -4,7 +4,8 @@ namespace QuenliRoads.World;
 internal static class DayKeys
 {
     /// <summary>A curve that comes to rest at each key.</summary>
-    public static Curve Curve(params (float Time, float Value)[] keys) => new(keys.Select(key => new CurveKey(key.Time, key.Value)));
+    public static Curve Curve(params (float Time, float Value)[] keys) =>
+        new(keys.Select(key => new CurveKey(key.Time, key.Value)));
 
     public static Gradient Gradient(params (float Time, string Hex)[] keys) =>
         new([.. keys.Select(key => (key.Time, QuenliUtils.GetColorFromHTML(key.Hex)))]);

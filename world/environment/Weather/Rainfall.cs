@@ -20,7 +20,8 @@ internal sealed class Rainfall(TessarocGlobalWeather weather) : Precipitation
     public override void TakeStartLevels(bool rising)
     {
         base.TakeStartLevels(rising);
-        weather.m_currentRainParticleAlpha = Curtain?.Properties.GetFloat(QuenliShaderID.m_rainIntensity) ?? (rising ? 0 : FullAlpha);
+        weather.m_currentRainParticleAlpha =
+            Curtain?.Properties.GetFloat(QuenliShaderID.m_rainIntensity) ?? (rising ? 0 : FullAlpha);
     }
 
     public override void StepEffects(bool enabling)

@@ -63,7 +63,8 @@ public sealed partial class TessarocGlobalWeather
             return;
         }
 
-        foreach (var name in (ReadOnlySpan<string>)[m_globalSnowIntensity, m_globalCoverLayer1FadeStart, m_globalCoverLayer1FadeDist])
+        ReadOnlySpan<string> snowCover = [m_globalSnowIntensity, m_globalCoverLayer1FadeStart, m_globalCoverLayer1FadeDist];
+        foreach (var name in snowCover)
             Shader.Globals.Set(name, Math.Min(Shader.Globals.GetFloat(name), 0));
         Shader.Globals.Set(m_globalSeasonTint, Color.Black);
     });
@@ -77,7 +78,8 @@ public sealed partial class TessarocGlobalWeather
     {
         var holder = Find.Named(quenliWeatherObject) ?? SceneObject.Create(quenliWeatherObject);
         var weather = holder.GetOrAdd<TessarocGlobalWeather>();
-        if (QuenliGlobal.Instance?.SceneProfile.SelectedLighting is { } selected && selected.m_typeOfLighting == entry.m_typeOfLighting)
+        var selected = QuenliGlobal.Instance?.SceneProfile.SelectedLighting;
+        if (selected is not null && selected.m_typeOfLighting == entry.m_typeOfLighting)
             selected.m_tsqSkyWindData.WindSpeed = DefaultWindSpeed;
 
         entry.m_tsqSkyAtmosphereData.Load(weather, checkDefaults: true);

@@ -25,7 +25,8 @@ public sealed partial class TessarocGlobalWeather
         set => Change(ref m_additionalFogColor, value, static w => w.HandOverFog());
     }
 
-    private ExtraFog AdditionalFog => new(m_additionalFogDistanceLinear, m_additionalFogDistanceExponential, m_additionalFogColor);
+    private ExtraFog AdditionalFog =>
+        new(m_additionalFogDistanceLinear, m_additionalFogDistanceExponential, m_additionalFogColor);
 
     public static Color UpdateAdditionalFogColor(Color current, Color extra) => (current + extra).WithAlpha(current.A);
 

@@ -169,6 +169,9 @@ public sealed partial class TessarocGlobalWeather
         }
 
         foreach (var dome in Find.Named(Tsq_VFX_Clouds.SkyDomeName)?.GetAllInTree<MeshRenderer>() ?? [])
-            UseShader(dome.Material, dome.Name.Contains(QuenliShaderID.m_checkNameSpace) ? SpaceShader : QuenliShaderID.m_cloudShaderName);
+        {
+            var isSpace = dome.Name.Contains(QuenliShaderID.m_checkNameSpace);
+            UseShader(dome.Material, isSpace ? SpaceShader : QuenliShaderID.m_cloudShaderName);
+        }
     }
 }

@@ -44,13 +44,8 @@ public sealed partial class TessarocGlobalWeather
 
     /// <summary>Whether a kind with this intensity and volume has arrived at the weather that is now asked for.</summary>
     public bool FinishedWeatherCheck(float intensity, float volume) =>
-        WeatherGuard.Run("Finish weather check had a issue ", (Weather: this, intensity, volume), static call => call.Weather switch
-        {
-            { IsRaining: false, IsSnowing: false } => call.intensity == 0,
-            { IsRaining: false, m_snowCoverAlwaysEnabled: true, m_snowAudioSource: { } sound } weather =>
-                weather.FinishedVolumeCheck(Maths.Clamp01(weather.m_globalVolume * call.volume), sound),
-            _ => call.intensity == 1,
-        });
+        WeatherGuard.Run("Finish weather check had a issue ", (Weather: this, intensity, volume),
+            static call => call.Weather.HasArrived(call.intensity, call.volume));
 
     public bool FinishedVolumeCheck(float target, SoundSource source) =>
         WeatherGuard.Run("Finish volume check had a issue ", (target, source), static call => call.source.Volume == call.target);
@@ -63,6 +58,15 @@ public sealed partial class TessarocGlobalWeather
             weather.BlendLook(toWeather: true, look);
             weather._holdsTarget = false;
         });
+
+    private bool HasArrived(float intensity, float volume)
+    {
+        if (!IsRaining && !IsSnowing)
+            return intensity == 0;
+        if (!IsRaining && m_snowCoverAlwaysEnabled && m_snowAudioSource is { } sound)
+            return FinishedVolumeCheck(Maths.Clamp01(m_globalVolume * volume), sound);
+        return intensity == 1;
+    }
 
     /// <summary>A clock that starts again needs fresh start levels too, or a blend in progress would jump back.</summary>
     private void RestartTransition()

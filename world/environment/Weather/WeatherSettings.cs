@@ -1,6 +1,8 @@
 namespace QuenliRoads.World;
 
-/// <summary>One kind of weather: its schedule, its sound, and its look over the time of day. Unset values are not blended.</summary>
+/// <summary>
+/// One kind of weather: its schedule, its sound, and its look over the time of day. Unset values are not blended.
+/// </summary>
 public sealed class WeatherSettings
 {
     public ChannelSelection m_channelSelection;
