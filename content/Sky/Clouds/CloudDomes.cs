@@ -75,7 +75,7 @@ internal static class CloudDomes
         var cloud = chance.Next(CumulusAtlas.Count);
         var appearsAt = Color.White.WithAlpha(chance.Between(0, AppearsBy));
         var facing = Quaternion.Euler(-elevation, heading, 0);
-        var size = new Vector2(1, chance.Between(0.4f, 0.52f)) * width * Maths.DegreesToRadians;
+        var size = new Vector2(1, chance.Between(0.33f, 0.44f)) * width * Maths.DegreesToRadians;
 
         var first = mesh.Vertices.Length;
         for (var point = 0; point < Columns * Rows; point++)
@@ -103,7 +103,7 @@ internal static class CloudDomes
         {
             var swirl = Noise.Layered(u * 4, v * 4, 2, seed: 3, period: 4);
             var billows = Noise.Layered(u * 6 + swirl * 0.5f, v * 6 - swirl * 0.4f, 5, seed: 17, period: 6);
-            var strands = Noise.Layered(u * 3, v * 18 + swirl * 3.2f, 4, seed: 29, period: 3);
+            var strands = Noise.Layered(u * 3, v * 18 + swirl * 1.3f, 4, seed: 29, period: 3);
             var patches = Noise.Smooth(u * 3, v * 3, seed: 41, period: 3);
             return new Color(0.5f + billows * 0.62f, 0.42f + strands * 0.3f + patches * 0.34f + billows * 0.1f, 0);
         });
