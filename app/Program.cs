@@ -1,1 +1,3 @@
-return 0;
+using QuenliRoads.App;
+
+return CommandLine.Run(args, GameRun.Play);

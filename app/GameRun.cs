@@ -1,0 +1,84 @@
+using static System.Environment;
+
+namespace QuenliRoads.App;
+
+/// <summary>Joins the desktop's devices to the game's content, and runs them.</summary>
+internal sealed class GameRun(LaunchOptions options)
+{
+    private const string FolderName = "quenli-roads";
+
+    private volatile bool _hasLoggedError;
+
+    /// <summary>Returns the exit code.</summary>
+    public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            return new GameRun(options).Run();
+        }
+        catch (DeviceException missing)
+        {
+            Console.Error.WriteLine(missing.Message);
+            return 1;
+        }
+    }
+
+    private int Run()
+    {
+        using var devices = new DesktopDevices("Quenli Roads", options.Size.Width, options.Size.Height);
+        using var host = new Host(devices.Equip(GameSetup.Create(FindFolders())) with
+        {
+            FirstScene = options.Scene,
+            QualityOverride = options.Quality,
+            Pipeline = options.Pipeline,
+            IsHandheld = options.IsHandheld,
+            Seed = Random.Shared.Next(),
+            LogSink = Write,
+        });
+        using var sound = OpenAlDevice.Open();
+        Audio.Device = sound;
+        devices.Window.Presenting += QuitAfterLastFrame;
+
+        host.Start();
+        host.Run();
+        Audio.Device = null;
+        return options.Frames is not null && _hasLoggedError ? 1 : 0;
+    }
+
+    private static UserFolders FindFolders() => new(
+        Path.Combine(Folder(SpecialFolder.ApplicationData), FolderName),
+        Path.Combine(Folder(SpecialFolder.LocalApplicationData), FolderName),
+        Folder(SpecialFolder.MyDocuments));
+
+    private static string Folder(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
+
+    private void Write(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            _hasLoggedError = true;
+        Console.Error.WriteLine(entry);
+    }
+
+    private void QuitAfterLastFrame()
+    {
+        if (Time.Frame != options.Frames)
+            return;
+
+        Application.Quit();
+        if (options.Screenshot is { } path)
+            SaveScreenshot(path);
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        var picture = Graphics.ReadPixels(null);
+        try
+        {
+            AtomicFile.Write(path, file => new ImageEncoder().Encode(picture, ImageFormat.Png, file), overwrite: true);
+        }
+        catch (Exception exception) when (FileFaults.Covers(exception))
+        {
+            Log.Error($"The screenshot could not be saved: {exception.Message}");
+        }
+    }
+}

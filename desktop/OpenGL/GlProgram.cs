@@ -1,0 +1,118 @@
+using Silk.NET.OpenGL;
+using Shader = QuenliRoads.Engine.Shader;
+
+namespace QuenliRoads.Desktop;
+
+/// <summary>One variant of a shader, compiled, with a record of what each of its uniforms holds.</summary>
+internal sealed unsafe class GlProgram
+{
+    private const long HoldsDefault = 0;
+
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly List<Uniform> _uniforms = [];
+    private readonly List<(PropertyId Id, UniformType Type)> _samplers = [];
+
+    private GlProgram(GL gl, uint handle)
+    {
+        (_gl, _handle) = (gl, handle);
+        Use();
+        for (var index = 0u; index < gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms); index++)
+        {
+            var name = gl.GetActiveUniform(handle, index, out var length, out var type);
+            var (id, location) = (new PropertyId(name.Split('[')[0]), gl.GetUniformLocation(handle, name));
+            if (type is UniformType.Sampler2D or UniformType.Sampler2DShadow or UniformType.SamplerCube)
+            {
+                gl.Uniform1(location, _samplers.Count);
+                _samplers.Add((id, type));
+            }
+            else if (location >= 0)
+            {
+                var initial = Vector4.Zero;
+                if (type != UniformType.FloatMat4)
+                    gl.GetUniform(handle, location, (float*)&initial);
+                _uniforms.Add(new Uniform(id, location, type, length, initial));
+            }
+        }
+    }
+
+    /// <summary>None, with the driver's complaint logged, when it does not compile.</summary>
+    public static GlProgram? Compile(GL gl, Shader shader, Keywords variant)
+    {
+        var handle = gl.CreateProgram();
+        var complaints = Attach(gl, handle, ShaderType.VertexShader, shader.VertexSource(variant))
+            + Attach(gl, handle, ShaderType.FragmentShader, shader.FragmentSource(variant));
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
+            return new GlProgram(gl, handle);
+
+        Log.Error($"Shader '{shader.Name}' [{string.Join(' ', variant.Names())}] failed: {complaints}{gl.GetProgramInfoLog(handle)}");
+        gl.DeleteProgram(handle);
+        return null;
+    }
+
+    public void Use() => _gl.UseProgram(_handle);
+
+    /// <summary>Gives the program, which must be in use, the values and textures of a draw.</summary>
+    public void Feed(in DrawCall call, GlResources resources)
+    {
+        foreach (var uniform in _uniforms)
+        {
+            var value = call.Find(uniform.Id);
+            if ((value?.Stamp ?? HoldsDefault) == uniform.Stamp)
+                continue;
+
+            uniform.Stamp = value?.Stamp ?? HoldsDefault;
+            Upload(uniform, value?.Vector ?? uniform.Default, value is null ? [] : value.Floats);
+        }
+
+        for (var unit = 0; unit < _samplers.Count; unit++)
+            resources.Bind(unit, call.Find(_samplers[unit].Id)?.Texture, _samplers[unit].Type);
+    }
+
+    private static string Attach(GL gl, uint program, ShaderType stage, string source)
+    {
+        var handle = gl.CreateShader(stage);
+        gl.ShaderSource(handle, source);
+        gl.CompileShader(handle);
+        var complaint = gl.GetShader(handle, ShaderParameterName.CompileStatus) == 0 ? $"{stage}: {gl.GetShaderInfoLog(handle)}" : "";
+        gl.AttachShader(program, handle);
+        gl.DeleteShader(handle);
+        return complaint;
+    }
+
+    private void Upload(Uniform uniform, Vector4 vector, ReadOnlySpan<float> floats)
+    {
+        var location = uniform.Location;
+        switch (uniform.Type)
+        {
+            case UniformType.FloatMat4 when !floats.IsEmpty:
+                _gl.UniformMatrix4(location, transpose: false, floats);
+                break;
+            case UniformType.FloatVec4 when uniform.Length > 1 || !floats.IsEmpty:
+                _gl.Uniform4(location, floats[..Math.Min(floats.Length, uniform.Length * 4)]);
+                break;
+            case UniformType.FloatVec4:
+                _gl.Uniform4(location, vector.X, vector.Y, vector.Z, vector.W);
+                break;
+            case UniformType.FloatVec3:
+                _gl.Uniform3(location, vector.X, vector.Y, vector.Z);
+                break;
+            case UniformType.FloatVec2:
+                _gl.Uniform2(location, vector.X, vector.Y);
+                break;
+            case UniformType.Float:
+                _gl.Uniform1(location, vector.X);
+                break;
+            case UniformType.Int or UniformType.Bool:
+                _gl.Uniform1(location, (int)vector.X);
+                break;
+        }
+    }
+
+    /// <param name="Default">What the shader's declaration initialises it to, for draws that do not set it.</param>
+    private sealed record Uniform(PropertyId Id, int Location, UniformType Type, int Length, Vector4 Default)
+    {
+        public long Stamp { get; set; } = HoldsDefault;
+    }
+}

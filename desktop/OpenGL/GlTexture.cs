@@ -1,0 +1,130 @@
+using Silk.NET.OpenGL;
+using Channels = Silk.NET.OpenGL.PixelFormat;
+using PixelFormat = QuenliRoads.Engine.PixelFormat;
+using Texture = QuenliRoads.Engine.Texture;
+
+namespace QuenliRoads.Desktop;
+
+/// <summary>A texture on the device, and the framebuffer that draws into it if anything does.</summary>
+internal sealed unsafe class GlTexture : GlResource
+{
+    public const ClearBufferMask DepthAndStencil = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+
+    /// <summary>Textures are made and filled on a unit that no shader reads, so that doing so disturbs no draw.</summary>
+    public const TextureUnit WorkUnit = TextureUnit.Texture15;
+
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly TextureTarget _kind;
+    private readonly PixelFormat _format;
+    private readonly bool _hasMips;
+    private uint _framebuffer;
+
+    public GlTexture(GL gl, Texture texture)
+        : base(texture)
+    {
+        (_gl, _handle, _format) = (gl, gl.GenTexture(), texture.Format);
+        _kind = texture is CubeTexture ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
+        _hasMips = texture.Filter >= TextureFilter.Mipmapped && texture is not RenderTexture;
+        Bind();
+
+        var (storage, channels, type) = LayoutOf(_format);
+        for (var face = 0; face < (texture is CubeTexture ? CubeTexture.FaceCount : 1); face++)
+        {
+            var image = texture is CubeTexture ? TextureTarget.TextureCubeMapPositiveX + face : _kind;
+            gl.TexImage2D(image, 0, storage, (uint)texture.Width, (uint)texture.Height, 0, channels, type, null);
+        }
+
+        SetSampling(texture);
+    }
+
+    public static (InternalFormat Storage, Channels Channels, PixelType Type) LayoutOf(PixelFormat format) => format switch
+    {
+        PixelFormat.Color => (InternalFormat.Srgb8Alpha8, Channels.Rgba, PixelType.UnsignedByte),
+        PixelFormat.Data => (InternalFormat.Rgba8, Channels.Rgba, PixelType.UnsignedByte),
+        PixelFormat.Mask => (InternalFormat.R8, Channels.Red, PixelType.UnsignedByte),
+        PixelFormat.Hdr => (InternalFormat.Rgba16f, Channels.Rgba, PixelType.Float),
+        PixelFormat.Float => (InternalFormat.R32f, Channels.Red, PixelType.Float),
+        PixelFormat.Depth => (InternalFormat.Depth24Stencil8, Channels.DepthStencil, PixelType.UnsignedInt248),
+        _ => (InternalFormat.DepthComponent32f, Channels.DepthComponent, PixelType.Float),
+    };
+
+    public void Bind() => _gl.BindTexture(_kind, _handle);
+
+    public uint Framebuffer(GlTexture? depth)
+    {
+        if (_framebuffer != 0)
+            return _framebuffer;
+
+        var earlier = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = _gl.GenFramebuffer());
+        Attach();
+        depth?.Attach();
+        if (_format is PixelFormat.Depth or PixelFormat.Shadow)
+        {
+            _gl.DrawBuffer(DrawBufferMode.None);
+            _gl.ReadBuffer(ReadBufferMode.None);
+        }
+
+        var isComplete = _gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, earlier);
+        return isComplete ? _framebuffer : throw new InvalidOperationException("The device has no room for a target of this size.");
+    }
+
+    /// <summary>The rows of a cube's faces run from the top down, so the picture is turned over on its way in.</summary>
+    public void FillFaceFromReadBuffer(int face, int size)
+    {
+        if (_framebuffer == 0)
+            _framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.TextureCubeMapPositiveX + face, _handle, 0);
+        _gl.BlitFramebuffer(0, 0, size, size, 0, size, size, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Bind();
+        _gl.GenerateMipmap(_kind);
+    }
+
+    public override void Delete()
+    {
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteTexture(_handle);
+    }
+
+    protected override void Upload(GraphicsResource current)
+    {
+        if (current is not PixelTexture pixels)
+            return;
+
+        var (_, channels, type) = LayoutOf(_format);
+        Bind();
+        _gl.TexSubImage2D(_kind, 0, 0, 0, (uint)pixels.Width, (uint)pixels.Height, channels, type, pixels.Bytes);
+        if (_hasMips)
+            _gl.GenerateMipmap(_kind);
+    }
+
+    private void Attach()
+    {
+        var attachment = _format switch
+        {
+            PixelFormat.Depth => FramebufferAttachment.DepthStencilAttachment,
+            PixelFormat.Shadow => FramebufferAttachment.DepthAttachment,
+            _ => FramebufferAttachment.ColorAttachment0,
+        };
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, _kind, _handle, 0);
+    }
+
+    private void SetSampling(Texture texture)
+    {
+        var enlarged = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        var reduced = !_hasMips ? enlarged
+            : texture.Filter == TextureFilter.Trilinear ? GLEnum.LinearMipmapLinear
+            : GLEnum.LinearMipmapNearest;
+        var beyond = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        _gl.TexParameter(_kind, TextureParameterName.TextureMagFilter, (int)enlarged);
+        _gl.TexParameter(_kind, TextureParameterName.TextureMinFilter, (int)reduced);
+        _gl.TexParameter(_kind, TextureParameterName.TextureWrapS, (int)beyond);
+        _gl.TexParameter(_kind, TextureParameterName.TextureWrapT, (int)beyond);
+        if (_format == PixelFormat.Shadow)
+            _gl.TexParameter(_kind, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+    }
+}
