@@ -65,8 +65,7 @@ public sealed partial class TsqS_WaterSystem : Component
         }
     }
 
-    // After an origin shift, which comes late in the frame.
-    protected override int RunOrder => 500;
+    private bool IsPremium => RenderPipeline == EnvironmentRenderer.Premium;
 
     public void SetInfiniteMode(bool active)
     {
@@ -128,6 +127,7 @@ public sealed partial class TsqS_WaterSystem : Component
         ReadRendererMaterials();
         RefractionInit();
         StartReflections();
+        RenderHooks.FrameBeginning += SettleForDrawing;
         FindWeather();
     }
 
@@ -159,11 +159,17 @@ public sealed partial class TsqS_WaterSystem : Component
             SendWindDirection();
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnDisable()
     {
-        if (m_waterProfile is null)
-            return;
+        m_rebuild = true;
+        m_meshRenderer?.AboutToDraw -= OnAboutToDraw;
+        RenderHooks.FrameBeginning -= SettleForDrawing;
+        ClearData(dataOnly: false);
+    }
 
+    // Not in an update: an origin shift is the very last thing to happen before a frame is drawn.
+    private void SettleForDrawing()
+    {
         if (m_infiniteMode)
         {
             SeaLevel = Transform.Position.Y;
@@ -172,15 +178,6 @@ public sealed partial class TsqS_WaterSystem : Component
 
         AnchorPattern();
     }
-
-    protected override void OnDisable()
-    {
-        m_rebuild = true;
-        m_meshRenderer?.AboutToDraw -= OnAboutToDraw;
-        ClearData(dataOnly: false);
-    }
-
-    private bool IsPremium => RenderPipeline == EnvironmentRenderer.Premium;
 
     private void FindWeather()
     {
