@@ -1,7 +1,8 @@
 #pragma name "TsqS/VFX/Tsq_SkydomeCloudsHight"
 // A cloud dome. With SHEET it is one layer over the whole sky, which thickens from wisps into a storm. Without, it is a
 // ring of cards with heaped clouds, whose texture holds the cloud as lit from the left, the right and above, and its depth.
-// A card's normal is its right-hand direction, and its alpha the density of the sky at which it appears.
+// Every vertex of a card stands at the card's foot, and its normal says how far right and up from there it belongs. Its
+// alpha is the density of the sky at which the cloud appears.
 #include "Include/Daylight.glsl"
 
 uniform sampler2D _MainTex;
@@ -33,6 +34,12 @@ void main()
 {
     // The dome stays centred on the camera; only its height over the camera counts.
     vec3 direction = normalize(toSceneVector(aPosition) + vec3(0.0, instanceOrigin().y - uEye.y, 0.0));
+#ifndef SHEET
+    // Cards line up with the picture and not with the dome, so that a cloud's base stays level near the picture's edge.
+    vec3 acrossView = normalize(vec3(uView[0].x, 0.0, uView[2].x) + 1e-5);
+    vec3 corner = direction + acrossView * aNormal.x + vec3(0.0, aNormal.y, 0.0);
+    direction = normalize(corner);
+#endif
     vec3 toLight = normalize(mix(-Tsq_SunDirection_Clouds_HA, toTrueSun(), smoothstep(0.1, 0.4, twilight())) + 1e-4);
     float closed = overcast();
 
@@ -47,25 +54,27 @@ void main()
     vLit = mix(cloudLight(direction) * 0.9 + uFogColor * 0.3, gaps, closed) + vec3(0.75, 0.85, 1.2) * flash;
     vShade.rgb = mix(vLit, gloom + vec3(0.2, 0.24, 0.4) * flash, closed);
     vShade.a = Tsq_Clouds_Opacity * smoothstep(0.015, mix(0.22, 0.1, closed), direction.y);
-    vTerms = vec4(closed, 0.78 - Tsq_Clouds_Hight_Density * 0.85, Tsq_Clouds_Hight_Thickness * 4.0, 0.0);
-#else
-    vec3 right = normalize(toSceneVector(aNormal));
-    vec3 light = vec3(dot(toLight, right), dot(toLight, cross(direction, right)), dot(toLight, direction));
-    float haze = 1.0 - 0.85 * smoothstep(-0.03, 0.22, direction.y);
-    float front = saturate(-light.z), back = saturate(light.z);
-    vec3 shade = Tsq_SkyDome_FinalSky_Color * 0.75 + Tsq_SkyDome_FinalClouds_Color * 0.55 + uAmbientSky * 0.2;
-
-    vUv = vec4(aUv, front * front * 0.18, back * back * back * 1.6);
-    vTerms = vec4(pow(max(vec3(-light.x, light.x, light.y), 0.0), vec3(2.0)) + front * front * 0.3 + 0.05, 0.0);
-    vLit = cloudLight(direction) * (1.0 - haze * 0.7);
-    vShade.rgb = mix(shade, uFogColor, max(haze * 0.6, closed));
-    vShade.a = Tsq_Clouds_Opacity * saturate((Tsq_Clouds_Hight_Density - aColor.a) * 14.0) * (1.0 - closed)
-        * smoothstep(0.0, 0.07, direction.y);
-#endif
+    vTerms = vec4(closed, 0.64 - Tsq_Clouds_Hight_Density * 0.4 - closed * 0.35, Tsq_Clouds_Hight_Thickness * 4.0, 0.0);
     gl_Position = toClipAtInfinity(direction);
-#ifndef SHEET
-    if (closed >= 1.0 || Tsq_Clouds_Hight_Density <= aColor.a)
-        gl_Position = vec4(0.0, 0.0, 2.0, 1.0);
+#else
+    vec3 right = normalize(vec3(direction.z, 0.0, -direction.x));
+    vec3 light = vec3(dot(toLight, right), dot(toLight, cross(direction, right)), dot(toLight, direction));
+    float haze = 1.0 - 0.9 * smoothstep(-0.03, 0.2, direction.y);
+    float front = saturate(-light.z), back = saturate(light.z);
+    vec3 sides = max(vec3(-light.x, light.x, light.y), 0.0);
+    vec3 shade = Tsq_SkyDome_FinalSky_Color * 0.8 + Tsq_SkyDome_FinalClouds_Color * 0.45 + uAmbientSky * 0.16;
+
+    // A low sun shines in under a cloud, and a light behind it shows through its thin edges.
+    vUv = vec4(aUv, saturate(0.3 - toLight.y) * twilight() * 1.3 * saturate(1.0 - aNormal.z * 2.2), pow(back, 6.0) * 0.9);
+    vTerms = vec4(sides * sides * 1.1 + front * front * vec3(0.35, 0.35, 0.6) + vec3(0.07, 0.07, 0.14), 0.0);
+    vLit = cloudLight(direction) * (1.0 - haze * 0.65);
+    vShade.rgb = mix(shade, uFogColor, max(haze * 0.65, closed));
+    vShade.a = Tsq_Clouds_Opacity * saturate((Tsq_Clouds_Hight_Density - aColor.a) * 14.0) * (1.0 - closed)
+        * smoothstep(0.0, 0.06, direction.y);
+
+    // A cloud that is not there shrinks to nothing, and costs no pixels.
+    bool isThere = closed < 1.0 && Tsq_Clouds_Hight_Density > aColor.a;
+    gl_Position = isThere ? toClipAtInfinity(corner) : vec4(0.0, 0.0, 2.0, 1.0);
 #endif
 }
 #endif
@@ -87,8 +96,8 @@ void main()
 #else
     vec4 cloud = textureLod(_MainTex, vUv.xy, 0.0);
     float thinness = 1.0 - cloud.a;
-    float light = dot(cloud.rgb, vTerms.xyz) + vUv.z + vUv.w * thinness * thinness;
-    oColor = vec4(vShade.rgb + vLit * (light * 0.72), vShade.a * smoothstep(0.02, 0.42, cloud.a));
+    float light = dot(cloud.rgb * cloud.rgb, vTerms.xyz) + vUv.z * (cloud.r + cloud.g) * 0.6 + vUv.w * thinness * thinness;
+    oColor = vec4(vShade.rgb + vLit * light, vShade.a * smoothstep(0.0, 0.36, cloud.a));
 #endif
 }
 #endif

@@ -23,8 +23,9 @@ flat out vec3 vToLight;
 
 const vec3 NIGHT = vec3(0.007, 0.016, 0.06);
 const vec3 DAY = vec3(0.06, 0.235, 0.7);
+const vec3 DUSK = vec3(0.06, 0.15, 0.5);
 const vec3 DAY_MIDDLE = vec3(0.25, 0.51, 0.9);
-const vec3 DUSK_MIDDLE = vec3(0.34, 0.33, 0.52);
+const vec3 DUSK_MIDDLE = vec3(0.24, 0.4, 0.72);
 
 void main()
 {
@@ -34,10 +35,10 @@ void main()
     float nearSun = pow(sunward, 7.0);
     float moonward = pow(1.0 - sunward, 24.0) * (1.0 - day);
 
-    vec3 zenith = mix(NIGHT, DAY, day * day);
+    vec3 zenith = mix(mix(NIGHT, DAY, day * day), DUSK * (0.25 + day), dusk * 0.8);
     vec3 middle = mix(mix(NIGHT * 2.2, DAY_MIDDLE, day * day), DUSK_MIDDLE * (0.25 + day), dusk * 0.75);
     vec3 high = mix(zenith, middle, pow(1.0 - abs(aPosition.y), 2.6)) * (0.5 + _SkyTint) * _Exposure;
-    high += twilightGlow() * dusk * nearSun * 0.1 + vec3(0.012, 0.022, 0.045) * moonward + 0.1 * day * pow(sunward, 16.0);
+    high += twilightGlow() * dusk * nearSun * nearSun * 0.06 + vec3(0.012, 0.022, 0.045) * moonward + 0.1 * day * pow(sunward, 16.0);
 
     // Opposite a low sun lies the blue shadow of the earth.
     vec3 low = uFogColor * mix(vec3(1.0), vec3(0.8, 0.8, 1.12), dusk * (1.0 - sunward));
@@ -68,7 +69,7 @@ flat in vec3 vToLight;
 void main()
 {
     vec3 direction = normalize(vDirection);
-    float thinning = 1.0 + max(direction.y, 0.0) * 4.5 / _AtmosphereThickness;
+    float thinning = 1.0 + max(direction.y, 0.0) * 5.5 / _AtmosphereThickness;
     vec3 color = mix(vHigh, vLow, 1.0 / (thinning * thinning * thinning));
     color = mix(uFogColor, color, smoothstep(_FogHeight - 0.02, _FogHeight + _FogGradient * 0.4, direction.y));
     color = mix(color, _GroundColor, saturate(-direction.y * 2.0 - 0.6));

@@ -59,8 +59,8 @@ internal static class CloudDomes
         for (var heap = 0; heap < Count; heap++)
         {
             var nearness = MathF.Pow(heap / (Count - 1f), 1.7f);
-            var width = float.Lerp(11, 34, nearness) * chance.Between(0.7f, 1.25f);
-            AddCard(mesh, chance, heap * GoldenAngle + chance.Between(-9f, 9), float.Lerp(4.5f, 33, nearness), width);
+            var width = float.Lerp(12, 30, nearness) * chance.Between(0.7f, 1.25f);
+            AddCard(mesh, chance, heap * GoldenAngle + chance.Between(-9f, 9), float.Lerp(3.5f, 27, nearness), width);
         }
 
         return mesh.Build("Heaped clouds");
@@ -74,15 +74,15 @@ internal static class CloudDomes
         const float AppearsBy = 0.46f;
         var cloud = chance.Next(CumulusAtlas.Count);
         var appearsAt = Color.White.WithAlpha(chance.Between(0, AppearsBy));
-        var facing = Quaternion.Euler(-elevation, heading, 0);
-        var size = new Vector2(1, chance.Between(0.33f, 0.44f)) * width * Maths.DegreesToRadians;
+        var foot = Quaternion.Euler(-elevation, heading, 0) * Vector3.Forward * Radius;
+        var size = new Vector2(1, chance.Between(0.36f, 0.48f)) * width * Maths.DegreesToRadians;
 
         var first = mesh.Vertices.Length;
         for (var point = 0; point < Columns * Rows; point++)
         {
             var (u, v) = (point % Columns / (Columns - 1f), point / Columns / (Rows - 1f));
-            var position = facing * new Vector3((u - 0.5f) * size.X, v * size.Y, 1) * Radius;
-            var index = mesh.AddVertex(position, facing * Vector3.Right, CumulusAtlas.Uv(cloud, u, v), appearsAt);
+            var index = mesh.AddVertex(foot, Vector3.Up, CumulusAtlas.Uv(cloud, u, v), appearsAt);
+            mesh.Vertices[index].Normal = new Vector3((u - 0.5f) * size.X, v * size.Y, v);
             if (u > 0 && index >= first + Columns)
                 mesh.AddQuad(index - Columns - 1, index - 1, index, index - Columns);
         }

@@ -13,7 +13,10 @@ internal static class CumulusAtlas
     public const int Count = Columns * Rows;
 
     private const float ViewExtinction = 0.13f;
-    private const float LightExtinction = 0.085f;
+    private const float LightExtinction = 0.12f;
+
+    /// <summary>How far into a cloud the light from behind still shows, in cells.</summary>
+    private const float GlowDepth = 30;
 
     // The work is worth keeping for as long as the process lives.
     private static readonly Lazy<ByteColor[]> _pixels = new(PaintAll);
@@ -65,8 +68,8 @@ internal static class CumulusAtlas
         for (var i = 0; i < Area; i++)
         {
             var light = seen[i].W > 0 ? seen[i] / seen[i].W : Vector4.One;
-            picture[i / Width * Width * Columns + i % Width] =
-                Color.FromVector(light).WithAlpha(1 - MathF.Exp(-thickness[i] / 14));
+            var depth = 1 - MathF.Exp(-thickness[i] / GlowDepth);
+            picture[i / Width * Width * Columns + i % Width] = Color.FromVector(light).WithAlpha(depth);
         }
     }
 

@@ -43,7 +43,7 @@ public sealed partial class TsqSkyAtmosphere
     public static Curve CreateTODCloudHeightSpeed() => DayKeys.Curve((0, 0.6f), (0.5f, 1), (1, 0.6f));
 
     public static Curve CreateTODCloudOpacity() =>
-        DayKeys.Curve((0, 0.8f), (0.22f, 0.85f), (0.27f, 1), (0.5f, 1), (0.74f, 1), (0.79f, 0.85f), (1, 0.8f));
+        DayKeys.Curve((0, 0.94f), (0.22f, 0.96f), (0.27f, 1), (0.5f, 1), (0.74f, 1), (0.79f, 0.96f), (1, 0.94f));
 
     public static Curve CreateTODCloudDomeBrightness() =>
         DayKeys.Curve((0, 0.2f), (0.27f, 0.8f), (0.5f, 1), (0.73f, 0.85f), (1, 0.2f));
