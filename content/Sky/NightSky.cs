@@ -6,7 +6,7 @@ internal static class NightSky
     /// <summary>The first thing that is drawn after the sky itself.</summary>
     public const int Queue = DrawQueue.LastOpaque + 100;
 
-    private const int StarCount = 2200;
+    private const int StarCount = 2600;
     private const float MoonRadius = 0.036f;
     private const float BandHalfWidth = 0.3f;
 
@@ -17,12 +17,12 @@ internal static class NightSky
     {
         var space =
             CloudDomes.AddDome(sun, Tsq_VFX_Clouds.SpaceName, Stars(), Shining(PaintStar(), brightness: 2.2f, showsAt: 0.2f));
-        CloudDomes.AddDome(space, "Galaxy", Band(), Shining(PaintBand(), brightness: 0.075f, showsAt: 0.32f));
+        CloudDomes.AddDome(space, "Galaxy", Band(), Shining(PaintBand(), brightness: 0.11f, showsAt: 0.32f));
 
         // The sun shines along its forward axis, towards the moon.
         var moon = new MeshBuilder();
         AddSpot(moon, Vector3.Forward, MoonRadius, Color.Hex(0xF4F6FF), twinkle: 0);
-        CloudDomes.AddDome(space, "Moon", moon.Build("Moon"), Shining(PaintMoon(), brightness: 1.25f, showsAt: 0.04f));
+        CloudDomes.AddDome(space, "Moon", moon.Build("Moon"), Shining(PaintMoon(), brightness: 1.05f, showsAt: 0.04f));
     }
 
     private static Material Shining(Texture texture, float brightness, float showsAt) =>
@@ -46,8 +46,8 @@ internal static class NightSky
                 continue;
 
             var magnitude = MathF.Pow(chance.NextSingle(), 5);
-            var color = Color.Lerp(warm, cold, chance.Between(0, 1.4f)).Shaded(float.Lerp(0.36f, 1, magnitude));
-            AddSpot(mesh, direction, float.Lerp(0.0022f, 0.0036f, magnitude), color, twinkle: chance.Between(0.1f, 1));
+            var color = Color.Lerp(warm, cold, chance.Between(0, 1.4f)).Shaded(float.Lerp(0.46f, 1, magnitude));
+            AddSpot(mesh, direction, float.Lerp(0.0028f, 0.0042f, magnitude), color, twinkle: chance.Between(0.1f, 1));
         }
 
         return mesh.Build("Stars");
@@ -83,7 +83,7 @@ internal static class NightSky
         var dustLane =
             Maths.SmoothRamp(0.2f, 0, Math.Abs(v - 0.5f + clouds * 0.22f)) * Noise.Smooth01(MathF.Sin(u * MathF.Tau) * 3, 0.5f);
         var glow = Maths.SmoothRamp(1, 0, across) * (0.8f + clouds * 0.45f) * (1 - dustLane * 0.75f);
-        return Color.Lerp(Color.Hex(0xE8DCF0), Color.Hex(0x7890F0), across * 1.6f).Shaded(glow);
+        return Color.Lerp(Color.Hex(0xC8D8FF), Color.Hex(0x6C98F0), across * 1.6f).Shaded(glow);
     });
 
     private static PixelTexture PaintMoon() => new PixelTexture(128, 128).Fill((u, v) =>

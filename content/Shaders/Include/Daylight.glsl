@@ -13,10 +13,10 @@ float daylight() { return smoothstep(-0.25, 0.3, toTrueSun().y); }
 float twilight()
 {
     float height = toTrueSun().y;
-    return smoothstep(-0.27, -0.02, height) * (1.0 - smoothstep(0.0, 0.4, height));
+    return smoothstep(-0.3, -0.06, height) * (1.0 - smoothstep(0.0, 0.4, height));
 }
 
 // From gold above the horizon to ember below it.
-vec3 twilightGlow() { return mix(vec3(0.95, 0.17, 0.09), vec3(1.15, 0.56, 0.16), smoothstep(-0.14, 0.08, toTrueSun().y)); }
+vec3 twilightGlow() { return mix(vec3(1.0, 0.25, 0.1), vec3(1.15, 0.56, 0.16), smoothstep(-0.14, 0.08, toTrueSun().y)); }
 
 float overcast() { return smoothstep(0.5, 1.0, Tsq_Clouds_Hight_Density); }

@@ -21,7 +21,7 @@ flat out vec3 vSun;
 flat out vec3 vHalo;
 flat out vec3 vToLight;
 
-const vec3 NIGHT = vec3(0.007, 0.016, 0.06);
+const vec3 NIGHT = vec3(0.01, 0.024, 0.088);
 const vec3 DAY = vec3(0.06, 0.235, 0.7);
 const vec3 DUSK = vec3(0.06, 0.15, 0.5);
 const vec3 DAY_MIDDLE = vec3(0.25, 0.51, 0.9);
