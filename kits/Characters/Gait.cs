@@ -1,0 +1,34 @@
+namespace QuenliRoads.Kits;
+
+/// <summary>Turns a wish to walk, run or jump into a character controller's moves.</summary>
+public sealed class Gait
+{
+    private const float Gravity = 15;
+    private const float FastestFall = 50;
+
+    /// <summary>How quickly the pace follows the wish, per second.</summary>
+    private const float Responsiveness = 10;
+
+    private Vector3 _pace;
+    private float _climb;
+
+    public float WalkSpeed { get; init; } = 3.6f;
+    public float SprintSpeed { get; init; } = 6;
+    public float JumpHeight { get; init; } = 0.9f;
+
+    /// <summary>One frame of movement along a level direction of length 0 to 1.</summary>
+    public void Step(CharacterController character, Vector3 direction, bool sprint, bool jump)
+    {
+        if (Time.Delta <= 0)
+            return;
+
+        var wish = direction.LimitedTo(1) * (sprint ? SprintSpeed : WalkSpeed);
+        _pace = Vector3.Lerp(_pace, wish, Maths.Easing(Responsiveness, Time.Delta));
+        _climb = character.IsGrounded && jump
+            ? MathF.Sqrt(2 * Gravity * JumpHeight)
+            : Math.Max((character.IsGrounded ? 0 : _climb) - Gravity * Time.Delta, -FastestFall);
+        character.Move(_pace.WithY(_climb) * Time.Delta);
+    }
+
+    public void Halt() => (_pace, _climb) = (Vector3.Zero, 0);
+}

@@ -1,3 +1,0 @@
-namespace QuenliRoads.Kits;
-
-public static class Namespace;
