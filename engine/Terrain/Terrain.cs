@@ -4,8 +4,16 @@ namespace QuenliRoads.Engine;
 /// Puts a <see cref="TerrainData"/> into the scene, with its south-west corner at the object's position. It neither turns nor
 /// scales. Distances are those of the High quality level; the level's bias stretches or shortens them.
 /// </summary>
-public sealed partial class Terrain : Component
+public sealed class Terrain : Drawable
 {
+    /// <summary>The ground is drawn after what stands on it, because its pixels are the dearer ones.</summary>
+    public const int GroundQueue = DrawQueue.Opaque + 100;
+
+    private readonly GroundDrawer _ground;
+    private readonly TreeDrawer _trees;
+
+    public Terrain() => (_ground, _trees) = (new(this), new(this));
+
     /// <summary>The live terrains, in the order in which they were enabled.</summary>
     public static IReadOnlyList<Terrain> All => PerRun<Registry>.Value;
 
@@ -13,6 +21,9 @@ public sealed partial class Terrain : Component
     public static Terrain? Active => All.Count > 0 ? All[0] : null;
 
     public TerrainData? Data { get => field.OrNull(); set; }
+
+    /// <summary>What the ground is drawn with. Without one it is not drawn.</summary>
+    public Material? Material { get => field.OrNull(); set; }
 
     public bool DrawGround { get; set; } = true;
 
@@ -80,6 +91,18 @@ public sealed partial class Terrain : Component
     /// </summary>
     public void LinkNeighbours(Terrain? west, Terrain? north, Terrain? east, Terrain? south) =>
         (West, North, East, South) = (west, north, east, south);
+
+    protected internal override void Submit(DrawList list)
+    {
+        if (Data is not { } data)
+            return;
+
+        // Shadows reach less far than a hill is wide, so the ground's own would cost much and show little.
+        if (DrawGround && Material is { } material && !list.View.IsShadow)
+            _ground.Submit(list, data, material);
+        if (DrawVegetation)
+            _trees.Submit(list, data);
+    }
 
     protected override void OnEnable() => PerRun<Registry>.Value.Add(this);
 

@@ -7,7 +7,11 @@ public sealed partial class TerrainData
     public IReadOnlyList<TreeKind> TreeKinds { get; init; } = [];
 
     /// <summary>Everything that stands on the ground one by one: trees, bushes and rocks. Assign a new list to change it.</summary>
-    public IReadOnlyList<TreeInstance> Trees { get; set; } = [];
+    public IReadOnlyList<TreeInstance> Trees
+    {
+        get;
+        set => (field, _stand) = (value, null);
+    } = [];
 
     /// <summary>What grows in numbers: grass and flowers. Each kind has a detail layer of the same index.</summary>
     public IReadOnlyList<DetailKind> DetailKinds { get; init; } = [];
@@ -20,6 +24,22 @@ public sealed partial class TerrainData
 
     /// <summary>Rises whenever a detail layer changes, so that whoever scattered it knows to do so again.</summary>
     public int DetailRevision { get; private set; }
+
+    /// <summary>Whether a tree of a kind stands within reach of a point, given from the terrain's corner.</summary>
+    public bool HasTreeNear(Vector3 point, float reach, int kind)
+    {
+        var (west, south, east, north) = Stand.CellsAround(point, reach);
+        for (var row = south; row <= north; row++)
+        {
+            foreach (ref readonly var tree in Stand.In(row, west, east))
+            {
+                if (tree.Kind == kind && Vector3.Distance(tree.Position, point) < reach)
+                    return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Empties every detail layer and gives them a new grid.</summary>
     public void SetDetailResolution(int resolution, int patchSize)

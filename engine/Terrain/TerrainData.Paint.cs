@@ -39,6 +39,7 @@ public sealed partial class TerrainData
         CheckRectangle(x, z, 1, 1, SplatResolution);
         _splat[z * SplatResolution + x] = Color.FromVector(weights);
         _cover[z * SplatResolution + x] = cover;
+        _maps = null;
     }
 
     /// <summary>The weight of each layer at a point.</summary>
@@ -59,8 +60,11 @@ public sealed partial class TerrainData
             (splat[i], cover[i]) = (Color.FromVector(WeightsAt(u, v)), CoverAt(u, v));
         }
 
-        (_splat, _cover, SplatResolution) = (splat, cover, resolution);
+        (_splat, _cover, SplatResolution, _maps) = (splat, cover, resolution, null);
     }
+
+    internal (ByteColor Weights, ByteColor Cover) PaintAt(int x, int z) =>
+        (_splat[z * SplatResolution + x], _cover[z * SplatResolution + x]);
 
     private static Vector4 Channels(ByteColor sample) => new Vector4(sample.R, sample.G, sample.B, sample.A) / 255;
 }

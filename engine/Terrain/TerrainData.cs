@@ -10,7 +10,7 @@ public sealed partial class TerrainData : EngineObject
     private float[] _heights;
     private (float Low, float High)? _heightRange;
 
-    /// <param name="resolution">Samples along each side: a power of two, plus one.</param>
+    /// <param name="resolution">Samples along each side: a power of two from 8 up, plus one.</param>
     /// <param name="size">Width, the height that a sample of 1 stands for, and depth.</param>
     public TerrainData(int resolution, Vector3 size)
     {
@@ -95,6 +95,8 @@ public sealed partial class TerrainData : EngineObject
         }
 
         _heightRange = null;
+        _patches?.Measure(x, z, width, depth);
+        _maps?.Update(x, z, width, depth);
     }
 
     /// <summary>Keeps the shape and the size, with another number of samples.</summary>
@@ -108,11 +110,12 @@ public sealed partial class TerrainData : EngineObject
         }
 
         (_heights, Resolution, _heightRange) = (heights, resolution, null);
+        (_patches, _maps) = (null, null);
     }
 
-    private static int CheckedResolution(int resolution) => resolution > 2 && BitOperations.IsPow2(resolution - 1)
+    private static int CheckedResolution(int resolution) => resolution > PatchTree.PatchCells && BitOperations.IsPow2(resolution - 1)
         ? resolution
-        : throw new ArgumentOutOfRangeException(nameof(resolution), resolution, "It must be a power of two, plus one.");
+        : throw new ArgumentOutOfRangeException(nameof(resolution), resolution, "It must be 9, 17, 33 and so on.");
 
     private static void CheckRectangle(int x, int z, int width, int depth, int resolution)
     {

@@ -38,9 +38,13 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         }
     }
 
+    internal LodGroup? Group { get; set; }
+
     protected internal override void Submit(DrawList list)
     {
         if (Mesh is null || Material is null || !list.View.Sees(Bounds, Object.Layer))
+            return;
+        if (Group is { IsLive: true } group && !group.Shows(this, list.View))
             return;
 
         if (!list.View.IsShadow)

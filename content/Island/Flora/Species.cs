@@ -1,0 +1,25 @@
+namespace QuenliRoads.Content;
+
+/// <summary>The island's kinds of tree, bush and rock, in the order in which its terrains list them.</summary>
+internal enum Species
+{
+    Spruce,
+    Pine,
+    Oak,
+    Maple,
+    Birch,
+    Poplar,
+    Bush,
+    Boulder,
+    Crag,
+}
+
+/// <summary>The island's small plants, in the order of its terrains' detail layers.</summary>
+internal enum Herb
+{
+    Grass,
+    Daisy,
+    Lupin,
+    Fern,
+    Wheat,
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace QuenliRoads.Engine;
+
+/// <summary>Draws a terrain's trees: the nearest in full, the next simplified, and the rest as billboards.</summary>
+internal sealed class TreeDrawer(Terrain terrain)
+{
+    // Even with the limit to spare, the full mesh is wasted beyond this share of the billboard distance.
+    private const float FullDetailShare = 0.55f;
+
+    // What has no billboard shrinks away over the last part of the distance.
+    private const float ShrinkingShare = 0.25f;
+
+    private readonly List<TreeInstance> _visible = [];
+    private readonly List<float> _distances = [];
+    private readonly List<(InstanceBatch Full, InstanceBatch Simple)> _batches = [];
+
+    public void Submit(DrawList list, TerrainData data)
+    {
+        var farthest = terrain.TreeDistance * list.View.LodBias;
+        var meshReach = MathF.Min(terrain.BillboardDistance * list.View.LodBias, farthest);
+        foreach (var block in data.Stand.Blocks)
+            block.Submit(list, terrain, meshReach, terrain.TreeFadeLength, farthest);
+
+        FindVisible(list.View, data, MathF.Min(meshReach, list.View.ReachOf(terrain.Object.Layer)));
+        if (_visible.Count > 0)
+            SubmitMeshes(list, data.TreeKinds, meshReach);
+    }
+
+    private static Bounds BoundsOf(in TreeInstance tree, TreeKind kind, Vector3 corner)
+    {
+        var shape = kind.Mesh.Bounds;
+        var radius = MathF.Max(shape.Size.X, shape.Size.Z) * 0.6f;
+        var foot = corner + tree.Position;
+        return new(foot + new Vector3(-radius, shape.Min.Y, -radius) * tree.Scale, foot + new Vector3(radius, shape.Max.Y, radius) * tree.Scale);
+    }
+
+    private void FindVisible(in View view, TerrainData data, float reach)
+    {
+        _visible.Clear();
+        _distances.Clear();
+        var corner = terrain.Transform.Position;
+        var eye = view.Position - corner;
+        if (data.Bounds.DistanceTo(eye) > reach)
+            return;
+
+        var (west, south, east, north) = data.Stand.CellsAround(eye, reach);
+        for (var row = south; row <= north; row++)
+        {
+            foreach (ref readonly var tree in data.Stand.In(row, west, east))
+            {
+                var distance = Vector3.Distance(tree.Position, eye);
+                if (distance > reach || !view.Frustum.Intersects(BoundsOf(tree, data.TreeKinds[tree.Kind], corner)))
+                    continue;
+
+                _visible.Add(tree);
+                _distances.Add(distance);
+            }
+        }
+
+        CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_visible));
+    }
+
+    private void SubmitMeshes(DrawList list, IReadOnlyList<TreeKind> kinds, float meshReach)
+    {
+        while (_batches.Count < kinds.Count)
+            _batches.Add((new(), new()));
+
+        var corner = terrain.Transform.Position;
+        var fullLimit = list.View.IsShadow ? 0 : terrain.FullDetailTreeLimit * list.View.LodBias;
+        for (var i = 0; i < _visible.Count; i++)
+        {
+            var (tree, distance) = (_visible[i], _distances[i]);
+            var kind = kinds[tree.Kind];
+            var scale = tree.Scale * (kind.HasBillboard ? 1 : Maths.InverseLerp(meshReach, meshReach * (1 - ShrinkingShare), distance));
+            var (sin, cos) = float.SinCos(tree.Yaw * Maths.DegreesToRadians);
+            var foot = corner + tree.Position;
+
+            // Tints stay near white, where squaring is as good as the true curve from sRGB.
+            var tint = ((Color)tree.Tint).ToVector();
+            var instance = new Instance(
+                new(cos * scale, 0, sin * scale, foot.X), new(0, scale, 0, foot.Y), new(-sin * scale, 0, cos * scale, foot.Z), tint * tint);
+            var isFull = i < fullLimit && distance < meshReach * FullDetailShare;
+            (isFull ? _batches[tree.Kind].Full : _batches[tree.Kind].Simple).Add(instance, BoundsOf(tree, kind, corner), distance);
+        }
+
+        for (var kind = 0; kind < kinds.Count; kind++)
+        {
+            _batches[kind].Full.Submit(list, kinds[kind].Mesh, kinds[kind].Material);
+            _batches[kind].Simple.Submit(list, kinds[kind].SimpleMesh, kinds[kind].Material);
+        }
+    }
+}

@@ -1,0 +1,128 @@
+namespace QuenliRoads.Kits;
+
+/// <summary>
+/// Draws one entry of a <see cref="VegetationTile"/>. Plants exist only in the cells around the camera; each cell is scattered
+/// when it first comes into view, and its storage goes to another once the camera has moved on.
+/// </summary>
+public sealed class DetailField : Drawable
+{
+    private const float SmallestCell = 4;
+    private const int MostCellsAcross = 96;
+
+    private static readonly PropertyId _wave = "_Wave";
+    private static readonly PropertyId _corner = "_Corner";
+    private static readonly PropertyId _reach = "_Reach";
+    private static readonly VegetationGlobals _unmodified = new();
+
+    private readonly VegetationTile _tile;
+    private readonly PropertySet _overrides = new();
+    private readonly List<InstanceBatch> _batches = [];
+    private DetailCell?[,] _cells = new DetailCell?[0, 0];
+    private DetailScatter _scatter;
+    private float _wavePhase;
+
+    internal DetailField(VegetationTile tile) => _tile = tile;
+
+    public DetailOverride? Entry { get; internal set; }
+
+    /// <summary>Forgets what has been scattered, for when the ground or the settings have changed.</summary>
+    public void Refresh()
+    {
+        foreach (var cell in _cells)
+            cell?.Forget();
+    }
+
+    protected override void OnUpdate() =>
+        _wavePhase = (_wavePhase + Time.Delta * (1 + 4 * (_tile.Get<Terrain>()?.GrassWaveSpeed ?? 0))) % MathF.Tau;
+
+    protected override void Submit(DrawList list)
+    {
+        if (list.View.Camera.Kind != CameraKind.Game || !_tile.IsLive
+            || _tile.Get<Terrain>() is not { IsLive: true, DrawVegetation: true, Data: { } data } terrain
+            || Entry is not { Settings: { Materials.Count: > 0 } settings } entry
+            || MeshOf(entry, data) is not { } mesh)
+        {
+            return;
+        }
+
+        var manager = Find.First<VegetationManager>();
+        var globals = manager?.Applied ?? _unmodified;
+        var corner = terrain.Transform.Position;
+        var eye = (_tile.Camera?.Transform.Position ?? list.View.Position) - corner;
+        var reach = terrain.DetailDistance * settings.Reach * globals.Distance * MathF.Sqrt(list.View.LodBias);
+        var cellReach = reach * MathF.Min(globals.CellDistance, 1);
+        if (reach <= 0 || data.Bounds.DistanceTo(eye) > cellReach)
+            return;
+
+        var density = Maths.Clamp01(terrain.DetailDensity) * globals.Density * MathF.Min(Quality.Current.LodBias, 1.4f);
+        var tint = manager is { ShowsDebugColors: true } ? entry.DebugColor : (Color?)null;
+        var kept = reach * globals.CellDistance;
+        Adopt(new(_tile, data, data.DetailRevision, entry, CellSize(data, globals, kept), density, tint), kept);
+        while (_batches.Count < settings.Materials.Count)
+            _batches.Add(new());
+
+        Gather(list.View, corner, eye, reach, cellReach, mesh.Bounds.Size.Length() * settings.MaxScale / 2);
+        _overrides.Set(_wave, new Vector3(terrain.GrassWaveStrength, _wavePhase, terrain.GrassWaveAmount));
+        _overrides.Set(_corner, corner);
+        _overrides.Set(_reach, new Vector4(eye + corner, reach));
+        for (var variety = 0; variety < settings.Materials.Count; variety++)
+            _batches[variety].Submit(list, mesh, settings.Materials[variety], _overrides);
+    }
+
+    private static Mesh? MeshOf(DetailOverride entry, TerrainData data) => entry.Settings?.Mesh
+        ?? (entry.Source == DetailSource.Detail && (uint)entry.SourceIndex < data.DetailKinds.Count ? data.DetailKinds[entry.SourceIndex].Mesh : null);
+
+    private static float CellSize(TerrainData data, VegetationGlobals globals, float kept)
+    {
+        const float SizeWithoutLayers = 16;
+        var patch = data.DetailResolution > 0 ? data.Size.X / data.DetailResolution * data.DetailPatchSize : SizeWithoutLayers;
+        var smallest = MathF.Max(SmallestCell, MathF.Ceiling(2 * kept / MostCellsAcross));
+        return MathF.Max(patch * MathF.Pow(2, -globals.CellSubdivision / 4f), smallest);
+    }
+
+    private void Adopt(in DetailScatter scatter, float kept)
+    {
+        var across = (int)(2 * kept / scatter.CellSize) + 2;
+        if (across > _cells.GetLength(0))
+            _cells = new DetailCell?[across, across];
+        if (scatter == _scatter)
+            return;
+
+        _scatter = scatter;
+        Refresh();
+    }
+
+    private void Gather(in View view, Vector3 corner, Vector3 eye, float reach, float cellReach, float plantRadius)
+    {
+        var last = Vector2.Truncate((_scatter.Data.Size.XZ - new Vector2(0.01f)) / _scatter.CellSize);
+        var low = Vector2.Clamp((eye.XZ - new Vector2(cellReach)) / _scatter.CellSize, Vector2.Zero, last);
+        var high = Vector2.Clamp((eye.XZ + new Vector2(cellReach)) / _scatter.CellSize, Vector2.Zero, last);
+        var across = _cells.GetLength(0);
+        for (var z = (int)low.Y; z <= (int)high.Y; z++)
+        {
+            for (var x = (int)low.X; x <= (int)high.X; x++)
+            {
+                var cell = _cells[z % across, x % across] ??= new();
+                var bounds = cell.MoveTo(_scatter, x, z);
+                var distance = bounds.DistanceTo(eye);
+                if (distance <= cellReach && view.Frustum.Intersects(bounds.Moved(corner).Grown(plantRadius)))
+                    GatherPlants(view, cell.Plants(_scatter), corner, eye, reach, plantRadius);
+            }
+        }
+    }
+
+    private void GatherPlants(in View view, ReadOnlySpan<DetailPlant> plants, Vector3 corner, Vector3 eye, float reach, float radius)
+    {
+        foreach (ref readonly var plant in plants)
+        {
+            var distance = Vector3.Distance(plant.Instance.Position, eye);
+            if (distance > plant.ShareOfReach * reach)
+                continue;
+
+            var foot = plant.Instance.Position + corner;
+            var bounds = new Bounds(foot, foot).Grown(radius);
+            if (view.Frustum.Intersects(bounds))
+                _batches[plant.Variety % Entry!.Settings!.Materials.Count].Add(plant.Instance with { Position = foot }, bounds, distance);
+        }
+    }
+}
