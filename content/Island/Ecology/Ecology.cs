@@ -4,6 +4,7 @@ namespace QuenliRoads.Content;
 internal static class Ecology
 {
     private const float TreeLine = 400;
+    private const float VergeEdge = Road.HalfWidth + 1.1f;
 
     private static readonly Color FreshGrass = Color.Hex(0x6C9640);
     private static readonly Color DeepGrass = Color.Hex(0x4C7D3A);
@@ -37,7 +38,9 @@ internal static class Ecology
         var rock = Maths.SmoothRamp(bareBelow + 0.07f, bareBelow - 0.07f, levelness);
         var sand = Maths.SmoothRamp(2.35f, 1.55f, aboveSea + 0.5f * patches) * (1 - rock);
         var yard = Maths.SmoothRamp(-3, -15, ground.PadDistance + 9 * patches);
-        var verge = 0.75f * Maths.SmoothRamp(Road.HalfWidth + 3, Road.HalfWidth - 1, ground.RoadDistance);
+        
+        // A straight ramp two samples wide survives filtering, so the verge keeps an even width along the road.
+        var verge = Maths.InverseLerp(VergeEdge + 4, VergeEdge - 4, ground.RoadDistance);
         var gravel = MathF.Max(yard, verge) * (1 - rock - sand);
         var weights = new Vector4(1 - rock - sand - gravel, rock, sand, gravel);
 

@@ -1,34 +1,101 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The scenes of the island's tiles: bare ground.</summary>
+/// <summary>The scenes of the island's tiles. Each is generated on a worker when it is loaded, and has one root.</summary>
 public static class TileScenes
 {
+    private const int Resolution = 257;
+    private const int ImpostorResolution = 129;
+
+    // An impostor is seldom seen from nearer than this, so it keeps only the trees that show from here.
+    private const float NearestImpostor = 1000;
+
+    // Up to what distance each of an impostor's meshes is shown, and how many metres it may stray.
+    private static readonly (float Distance, float Error)[] ImpostorLevels = [(1700, 4.5f), (3000, 8), (float.PositiveInfinity, 14)];
+
+    private static readonly ITileFurnisher[] Furnishers = [new RoadSurfaces()];
+
     public static IEnumerable<SceneDefinition> All => IslandTile.All.SelectMany(tile => new[]
     {
-        Ground(tile, tile.Name, tile.ScenePath, 129),
-        Ground(tile, tile.ColliderName, tile.ColliderPath, 129),
-        new SceneDefinition(tile.ImpostorName, scene => scene.Create(tile.ImpostorName)) { Path = tile.ImpostorPath },
+        Define(tile, TileForm.Regular, tile.Name, tile.ScenePath, Regular),
+        Define(tile, TileForm.Impostor, tile.ImpostorName, tile.ImpostorPath, Impostor),
+        Define(tile, TileForm.ColliderOnly, tile.ColliderName, tile.ColliderPath, ColliderOnly),
     });
 
-    private static SceneDefinition Ground(IslandTile tile, string name, string path, int resolution) => SceneDefinition.Prepared(
-        name,
-        () =>
-        {
-            var data = new TerrainData(resolution, new(Island.TileSize, Island.TileHeight, Island.TileSize));
-            var heights = new float[resolution, resolution];
-            for (var z = 0; z < resolution; z++)
-            {
-                for (var x = 0; x < resolution; x++)
-                    heights[z, x] = Island.HeightAt(tile.Corner.X + x * data.Spacing.X, tile.Corner.Z + z * data.Spacing.Z) / Island.TileHeight;
-            }
+    private static SceneDefinition Define(IslandTile tile, TileForm form, string name, string path, Func<IslandTile, Action<SceneObject>> land)
+    {
+        return SceneDefinition.Prepared(name, Prepare, Build, path);
 
-            data.WriteHeights(0, 0, heights);
-            return data;
-        },
-        (scene, data) =>
+        Action<SceneObject>?[] Prepare() => [land(tile), .. Furnishers.Select(furnisher => furnisher.Prepare(tile, form))];
+
+        void Build(Scene scene, Action<SceneObject>?[] parts)
         {
-            var root = scene.Create(name);
-            root.Add(new Terrain { Data = scene.Own(data) });
-        },
-        path);
+            var root = scene.Create(name).At(tile.Corner);
+            root.Layer = GameLayers.Terrain;
+            foreach (var attach in parts)
+                attach?.Invoke(root);
+        }
+    }
+
+    private static Action<SceneObject> Regular(IslandTile tile)
+    {
+        var survey = new TileSurvey(tile, Resolution);
+        var data = Generate(survey);
+        Meadows.Sow(survey, data);
+        data.PrepareForDrawing();
+        var obstacles = ObstaclesOn(data);
+        var (material, herbs) = (GroundLook.Shared.Ground, Flora.Shared.HerbSettings);
+        return root =>
+        {
+            root.Add(new Terrain { Data = root.Scene.Own(data), Material = material, BaseMapDistance = 700 });
+            root.Add(new TerrainCollider { Data = data, Obstacles = obstacles });
+            var vegetation = root.Add(new VegetationTile());
+            for (var layer = 0; layer < herbs.Count; layer++)
+                vegetation.Grow(herbs[layer], layer, new Color(layer & 1, layer >> 1 & 1, 1 - (layer >> 2 & 1)));
+        };
+    }
+
+    private static Action<SceneObject> Impostor(IslandTile tile)
+    {
+        var data = Generate(new TileSurvey(tile, ImpostorResolution));
+        var ground = new GroundSimplifier(data);
+        var meshes = Array.ConvertAll(ImpostorLevels, level => ground.Build(level.Error));
+        var (material, overrides) = (GroundLook.Shared.Ground, ground.Overrides);
+        var forest = new TreeBillboards(data.TreeKinds, data.Trees, NearestImpostor);
+        return root =>
+        {
+            var levels = new LodLevel[meshes.Length];
+            for (var i = 0; i < levels.Length; i++)
+                levels[i] = new(ImpostorLevels[i].Distance, root.Add(new MeshRenderer(meshes[i], material) { Overrides = overrides, CastsShadows = false }));
+
+            root.Add(new LodGroup(levels));
+            root.Add(new DistantTrees(forest));
+        };
+    }
+
+    private static Action<SceneObject> ColliderOnly(IslandTile tile)
+    {
+        var data = Generate(new TileSurvey(tile, Resolution));
+        var obstacles = ObstaclesOn(data);
+        return root => root.Add(new TerrainCollider { Data = root.Scene.Own(data), Obstacles = obstacles });
+    }
+
+    private static TerrainData Generate(TileSurvey survey)
+    {
+        var data = new TerrainData(survey.Resolution, new(Island.TileSize, Island.TileHeight, Island.TileSize))
+        {
+            Name = survey.Tile.Name,
+            Layers = GroundLook.Layers,
+            TreeKinds = Flora.Shared.Trees,
+            DetailKinds = Flora.Shared.Herbs,
+        };
+        survey.ShapeAndPaint(data);
+        data.Trees = Forester.Plant(survey, data);
+        return data;
+    }
+
+    private static ObstacleGrid ObstaclesOn(TerrainData data) => new(
+        from tree in data.Trees
+        let kind = data.TreeKinds[tree.Kind]
+        where kind.SolidRadius > 0
+        select new Obstacle(tree.Position, kind.SolidRadius * tree.Scale, kind.SolidHeight * tree.Scale));
 }

@@ -1,0 +1,80 @@
+namespace QuenliRoads.Content;
+
+/// <summary>
+/// Clumps of grass, flowers and crops, blade by blade. For the grass shader, a vertex's alpha is how much it takes the colour of
+/// the ground, of which its own colour is then a multiple with grey for the same; u is how far it bends, and v marks petals.
+/// </summary>
+internal static class HerbShapes
+{
+    private const float GoldenAngle = 137.5f;
+
+    private static readonly Color Stem = Color.Hex(0x557F36, alpha: 0);
+
+    public static Mesh Grass() => Clump("Grass", count: 6, radius: 0.85f, (mesh, chance) =>
+    {
+        for (var blade = 0; blade < 5; blade++)
+        {
+            using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0, blade * 72 + 50 * chance(), 0));
+            var height = 0.26f + 0.3f * chance();
+            var tip = new Color(0.6f, 0.59f, 0.52f).Shaded(0.92f + 0.18f * chance());
+            Blade(mesh, new(0, 0, 0.04f), new(0, height, 0.12f + height * 0.55f * chance()), 0.045f, Color.Grey.Shaded(0.86f), tip);
+        }
+    });
+
+    public static Mesh Wheat() => Clump("Wheat", count: 26, radius: 1.05f, (mesh, chance) =>
+        Blade(mesh, Vector3.Zero, new(0, 0.8f + 0.3f * chance(), 0.2f * chance()), 0.06f, Color.Grey.Shaded(0.8f), new(0.6f, 0.6f, 0.62f)));
+
+    public static Mesh Daisies() => Clump("Daisies", count: 6, radius: 0.95f, (mesh, chance) =>
+    {
+        var head = new Vector3(0, 0.3f + 0.22f * chance(), 0.08f);
+        Blade(mesh, Vector3.Zero, head, 0.014f, Stem, Stem);
+        using var tilted = mesh.Place(head, Quaternion.Euler(25 + 30 * chance(), 0, 0));
+        var first = mesh.Vertices.Length;
+        foreach (var point in MeshBuilder.Circle(0.06f + 0.025f * chance(), 0, 5))
+            mesh.AddVertex(point, Vector3.Up, new(head.Y, 1), Color.White.WithAlpha(0));
+        mesh.AddQuad(first, first + 1, first + 2, first + 3);
+        mesh.AddTriangle(first, first + 3, first + 4);
+    });
+
+    public static Mesh Lupins() => Clump("Lupins", count: 5, radius: 0.75f, (mesh, chance) =>
+    {
+        var waist = new Vector3(0, 0.36f + 0.25f * chance(), 0.08f);
+        Blade(mesh, Vector3.Zero, waist * 1.2f, 0.03f, Stem, Stem);
+        var tip = mesh.AddVertex(waist * 1.65f, Vector3.Up, new(waist.Y * 1.65f, 1), Color.White.WithAlpha(0));
+        var ring = MeshBuilder.Circle(0.06f, 0, 3);
+        for (var i = 0; i < ring.Length; i++)
+        {
+            mesh.AddVertex(waist + ring[i], Vector3.Up, new(waist.Y, 1), new Color(0.7f, 0.68f, 0.8f, 0));
+            mesh.AddTriangle(tip, tip + 1 + i, tip + 1 + (i + 1) % ring.Length);
+        }
+    });
+
+    public static Mesh Fern() => Clump("Fern", count: 9, radius: 0.06f, (mesh, chance) =>
+    {
+        var (length, rise) = (0.8f + 0.4f * chance(), 0.35f + 0.35f * chance());
+        var (dark, light) = (Color.Hex(0x33552A, alpha: 0), Color.Hex(0x6F9C40, alpha: 0));
+        mesh.AddQuad(Point(0, 0, 0, dark), Point(-0.13f, 1, 0.45f, light), Point(0, 0.75f, 1, light), Point(0.13f, 1, 0.45f, light));
+
+        int Point(float across, float up, float along, Color color) =>
+            mesh.AddVertex(new(across, up * rise, along * length), Vector3.Up, new(0.4f * along, 0), color);
+    });
+
+    /// <summary>Spreads plants over a disc as a sunflower spreads its seeds, each facing outwards.</summary>
+    private static Mesh Clump(string name, int count, float radius, Action<MeshBuilder, Func<float>> addPlant)
+    {
+        var (mesh, throws) = (new MeshBuilder(), 0);
+        for (var plant = 0; plant < count; plant++)
+        {
+            var turn = Quaternion.Euler(0, plant * GoldenAngle, 0);
+            using var placed = mesh.Place((turn * Vector3.Forward * radius * MathF.Sqrt((plant + 0.5f) / count)).WithY(-0.03f), turn);
+            addPlant(mesh, () => Noise.Hash(throws++, count));
+        }
+
+        return mesh.Build(name);
+    }
+
+    private static void Blade(MeshBuilder mesh, Vector3 root, Vector3 tip, float halfWidth, Color rootColor, Color tipColor) => mesh.AddTriangle(
+        mesh.AddVertex(root - Vector3.Right * halfWidth, Vector3.Up, default, rootColor),
+        mesh.AddVertex(tip, Vector3.Up, new(tip.Y, 0), tipColor),
+        mesh.AddVertex(root + Vector3.Right * halfWidth, Vector3.Up, default, rootColor));
+}

@@ -1,0 +1,85 @@
+namespace QuenliRoads.Content;
+
+/// <summary>
+/// The asphalt: a ribbon along each road and a disc on each yard, lying just above ground that has been graded for them. For
+/// the road shader, u is the metres right of the centre line, v the metres along it, and alpha how strong the markings are.
+/// </summary>
+internal sealed class RoadSurfaces : ITileFurnisher
+{
+    private const float Lift = 0.025f;
+    private const int YardSides = 28;
+
+    // A road widens into its yard over this stretch.
+    private const float MouthLength = 20;
+    private const float MouthWidening = 6;
+
+    public Action<SceneObject>? Prepare(IslandTile tile, TileForm form)
+    {
+        if (form == TileForm.ColliderOnly)
+            return null;
+
+        var builder = new MeshBuilder();
+        using (builder.Place(-tile.Corner + Vector3.Up * Lift))
+        {
+            foreach (var road in Island.Roads)
+                AddRibbon(builder, road, tile);
+            foreach (var place in Island.Places.Where(place => IslandTile.At(place.Position) == tile))
+                AddYard(builder, place);
+        }
+
+        if (builder.Indices.IsEmpty)
+            return null;
+
+        var (mesh, material) = (builder.Build("Roads"), GroundLook.Shared.Road);
+        return root =>
+        {
+            var roads = root.CreateChild("Roads");
+            roads.Layer = root.Layer;
+            roads.AddMesh(mesh, material).CastsShadows = false;
+        };
+    }
+
+    // A stretch belongs to the tile in which it starts.
+    private static void AddRibbon(MeshBuilder mesh, Road road, IslandTile tile)
+    {
+        int? open = null;
+        for (var i = 1; i < road.Points.Count - 2; i++)
+        {
+            if (IslandTile.At(road.Points[i]) != tile)
+            {
+                open = null;
+                continue;
+            }
+
+            var (behind, ahead) = (open ?? AddCrossSection(mesh, road, i), AddCrossSection(mesh, road, i + 1));
+            mesh.AddQuad(behind, ahead, ahead + 1, behind + 1);
+            open = ahead;
+        }
+    }
+
+    private static int AddCrossSection(MeshBuilder mesh, Road road, int index)
+    {
+        var forward = Vector3.Normalize(road.Points[index + 1] - road.Points[index - 1]);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.Up, forward));
+        var normal = Vector3.Cross(forward, right);
+        var pastYard = Math.Min(index, road.Points.Count - 1 - index) * Road.Spacing - Place.YardRadius;
+        var mouth = Maths.InverseLerp(MouthLength, -Road.Spacing, pastYard);
+        var halfWidth = Road.HalfWidth + MouthWidening * mouth * mouth * mouth;
+        var markings = Color.White.WithAlpha(pastYard > MouthLength / 2 ? 1 : 0);
+        var along = index * Road.Spacing;
+        var left = mesh.AddVertex(road.Points[index] - right * halfWidth, normal, new(-halfWidth, along), markings);
+        mesh.AddVertex(road.Points[index] + right * halfWidth, normal, new(halfWidth, along), markings);
+        return left;
+    }
+
+    private static void AddYard(MeshBuilder mesh, Place place)
+    {
+        var centre = mesh.AddVertex(place.Position, Vector3.Up, color: Color.Clear);
+        var rim = MeshBuilder.Circle(Place.YardRadius, 0, YardSides);
+        for (var i = 0; i < rim.Length; i++)
+        {
+            mesh.AddVertex(place.Position + rim[i], Vector3.Up, color: Color.Clear);
+            mesh.AddTriangle(centre, centre + 1 + i, centre + 1 + (i + 1) % rim.Length);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+// Trees, bushes and rocks. A vertex's alpha is 1 on foliage, u is the metres that it gives in a gale, and v how much it
+// follows the season. Facets come from the screen's derivatives, so that the meshes can share their vertices.
+#include "Include/Foliage.glsl"
+
+#ifdef VERTEX
+out vec3 vFromEye;
+out vec4 vNormal;
+out vec4 vColor;
+out vec4 vShadow;
+
+void main()
+{
+    vec3 position = toScenePoint(aPosition) + windSway(instanceOrigin() + aPosition * 0.6, aUv.x);
+    vec3 normal = normalize(toSceneVector(aNormal));
+    vec3 albedo = vertexColor().rgb;
+    vFromEye = position - uEye;
+    vNormal = vec4(normal, fogVisibility(length(vFromEye)));
+    vColor = vec4(wetted(mix(albedo, seasonTinted(albedo), aUv.y), wetness() * 0.7), aColor.a);
+
+    // The shadow is cast by the simple mesh, so it is looked up from clear of that.
+    vShadow = shadowCoordinates(position + uToSun * (0.5 + 1.6 * aColor.a), normal);
+    gl_Position = toClip(position);
+}
+#endif
+
+#ifdef FRAGMENT
+in vec3 vFromEye;
+in vec4 vNormal;
+in vec4 vColor;
+in vec4 vShadow;
+
+void main()
+{
+    vec3 facet = normalize(cross(dFdx(vFromEye), dFdy(vFromEye)));
+    facet = faceforward(facet, vFromEye, facet);
+    vec3 normal = normalize(mix(facet, vNormal.xyz, 0.2 + 0.38 * vColor.a));
+    vec3 position = uEye + vFromEye;
+    vec3 albedo = snowed(vColor.rgb, snowOnBoughs(position.y, normal.y));
+    float sun = leafFacing(dot(normal, uToSun), vColor.a) * mix(sunVisibility(vShadow), 1.0, 0.3 * vColor.a);
+    vec3 light = ambientLight(normal) + uSunLight * sun + localLight(position, normal);
+    oColor = vec4(applyFog(albedo * light, vNormal.w), 1.0);
+}
+#endif
