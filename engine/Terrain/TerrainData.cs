@@ -5,7 +5,7 @@ namespace QuenliRoads.Engine;
 /// Rectangles are arrays indexed [row along z, column along x]; u and v run from 0 to 1 across the whole field.
 /// It touches no scene object, so a worker may fill it.
 /// </summary>
-public sealed partial class TerrainData : EngineObject
+public sealed partial class TerrainData : EngineObject, IHeightField
 {
     private float[] _heights;
     private (float Low, float High)? _heightRange;
@@ -60,6 +60,8 @@ public sealed partial class TerrainData : EngineObject
             + MathF.Max(cell.Across, cell.Along) * (third - southWest)
             + MathF.Min(cell.Across, cell.Along) * (northEast - third);
     }
+
+    float IHeightField.SampleHeight(float x, float z) => HeightAt(x / Size.X, z / Size.Z);
 
     public Vector3 NormalAt(float u, float v)
     {

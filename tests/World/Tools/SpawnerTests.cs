@@ -18,8 +18,8 @@ public sealed class SpawnerTests : IDisposable
     {
         var data = new TerrainData(17, new(100))
         {
-            TreeKinds = [new("Pine"), new("Oak")],
-            DetailKinds = [new("Grass"), new("Poppy")],
+            TreeKinds = [TerrainKinds.Tree("Pine"), TerrainKinds.Tree("Oak")],
+            DetailKinds = [TerrainKinds.Detail("Grass"), TerrainKinds.Detail("Poppy")],
             Trees = [new(Vector3.Zero, Kind: 0), new(Vector3.One, Kind: 1)],
         };
         data.SetDetailResolution(1, 1);

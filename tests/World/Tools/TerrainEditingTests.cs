@@ -14,7 +14,7 @@ public sealed class TerrainEditingTests : IDisposable
     [InlineData(129)]
     public void Resampling_keeps_the_corners_and_the_shape(int resolution)
     {
-        var data = new TerrainData(33, new(100)) { Layers = [Layer("Grass"), Layer("Rock")] };
+        var data = new TerrainData(33, new(100)) { Layers = [TerrainKinds.Layer("Grass"), TerrainKinds.Layer("Rock")] };
         var terrain = Ground.Add(data: data, height: Shape);
         data.ResampleSplat(33);
         for (var i = 0; i < 33 * 33; i++)
@@ -116,8 +116,6 @@ public sealed class TerrainEditingTests : IDisposable
     public void A_droplet_that_would_never_dry_up_is_refused(float rate) =>
         Assert.Throws<InvalidOperationException>(
             () => new WaterFlowMap { m_dropletAbsorbtionRate = rate }.CreateWaterFlowMap(Ground.Add()));
-
-    private static TerrainLayer Layer(string name) => new(name, Color.White);
 
     private sealed class PictureCatcher : IImageEncoder
     {
