@@ -51,7 +51,8 @@ internal static class IslandEmblem
     private static void DrawRoad(Drawing badge)
     {
         const int steps = 40;
-        badge.Polygon([.. Edge(-1), .. Edge(1).Reverse()], Color.Hex(0xE9D3B0));
+        var nearEnd = Enumerable.Range(-steps, 2 * steps).Select(i => Point(1, (float)i / steps));
+        badge.Polygon([.. Edge(-1), .. nearEnd, .. Edge(1).Reverse()], Color.Hex(0xE9D3B0));
         for (var dash = 0.12f; dash < 0.9f; dash += 0.17f)
             badge.Line([Point(dash, 0), Point(dash + 0.04f, 0), Point(dash + 0.08f, 0)], Color.Hex(0xD98A2B), 0.6f + 3 * dash);
 
