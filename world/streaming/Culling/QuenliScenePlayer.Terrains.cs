@@ -59,13 +59,13 @@ public sealed partial class QuenliScenePlayer
 
     private static bool IsNamed(SceneObject root, string prefix) => root.Name.StartsWith(prefix, StringComparison.Ordinal);
 
-    private static bool HasLevels(SceneObject root) => false;
+    private static bool HasLevels(SceneObject root) => root.Get<LodGroup>() is not null;
 
     private static IEnumerable<MeshRenderer> RenderersOf(SceneObject root)
     {
         if (IsSingleMeshTerrain(root))
             return root.Get<MeshRenderer>() is { } single ? [single] : [];
-        return [];
+        return IsMeshLODTerrain(root) ? root.Get<LodGroup>()?.Levels.SelectMany(level => level.Renderers) ?? [] : [];
     }
 
     private void CollectTerrains()

@@ -77,7 +77,7 @@ public sealed partial class TerrainLoaderManager
             tile.UpdateWithCurrentData();
     }
 
-    private bool HasExpired(TileForm form) =>
+    private bool HasExpired(TileFormState form) =>
         form.State == LoadState.Cached
             && (!CachingAllowed() || form.CachedAt + m_cacheKeepAliveTime < QuenliUtils.GetUnixTimestamp());
 }

@@ -85,7 +85,7 @@ public sealed partial class TerrainLoaderManager
         return changed;
     }
 
-    private bool Decide(in Examination at, TileForm form, bool inBox)
+    private bool Decide(in Examination at, TileFormState form, bool inBox)
     {
         var (add, remove) = form == at.Tile.Impostor
             ? (ReferenceChange.AddImpostorReference, ReferenceChange.RemoveImpostorReference)

@@ -42,7 +42,7 @@ public sealed partial class TerrainLoaderManager
         OnLoadProgressStarted?.Invoke();
     }
 
-    private static bool IsMissing(TileForm form) => form.IsWanted && !form.IsLoaded;
+    private static bool IsMissing(TileFormState form) => form.IsWanted && !form.IsLoaded;
 
     private void TrackProgress()
     {

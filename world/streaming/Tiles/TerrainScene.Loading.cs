@@ -7,14 +7,14 @@ public sealed partial class TerrainScene
 
     private bool RegularIsInUse => Regular.IsWanted && Regular.IsLoaded;
 
-    private string? PathOf(TileForm form) => TerrainLoaderManager.ColliderOnlyLoadingActive
+    private string? PathOf(TileFormState form) => TerrainLoaderManager.ColliderOnlyLoadingActive
         ? m_colliderScenePath
         : form == Impostor ? m_impostorScenePath : m_scenePath;
 
-    private Scene? SceneOf(TileForm form) => PathOf(form) is { Length: > 0 } path ? Scenes.Find(path) : null;
+    private Scene? SceneOf(TileFormState form) => PathOf(form) is { Length: > 0 } path ? Scenes.Find(path) : null;
 
     // One step towards what the references ask for. What must wait for the loading interval is done by a later step.
-    private void UpdateLoadState(TileForm form)
+    private void UpdateLoadState(TileFormState form)
     {
         if (PathOf(form) is not { Length: > 0 } path)
             return;
@@ -31,7 +31,7 @@ public sealed partial class TerrainScene
         form.SyncLoadState(scene);
     }
 
-    private void Provide(TileForm form, string path, Scene? scene)
+    private void Provide(TileFormState form, string path, Scene? scene)
     {
         if (form == Impostor && RegularIsInUse)
             return;
@@ -44,7 +44,7 @@ public sealed partial class TerrainScene
             ReplaceImpostor();
     }
 
-    private void Release(TileForm form, Scene scene)
+    private void Release(TileFormState form, Scene scene)
     {
         var wasShown = form.IsLoaded;
         if (wasShown || m_forceSceneRemove)
@@ -53,7 +53,7 @@ public sealed partial class TerrainScene
             UpdateLoadState(Impostor);
     }
 
-    private void LoadScene(TileForm form, string path)
+    private void LoadScene(TileFormState form, string path)
     {
         // A forgotten load still arrives, and a second one would put the tile into the world twice.
         if (form.LoadRequested || form.Load is { IsDone: false } || Manager.IsWithinLoadingInterval)
@@ -70,7 +70,7 @@ public sealed partial class TerrainScene
         form.LoadRequested = true;
     }
 
-    private void UnloadScene(TileForm form, Scene scene, bool bypassInterval)
+    private void UnloadScene(TileFormState form, Scene scene, bool bypassInterval)
     {
         // In collider-only mode both forms are one scene, and the impostor must not take it from under the regular one.
         if (form == Impostor && Regular.IsWanted && scene == SceneOf(Regular))

@@ -36,7 +36,7 @@ public sealed partial class TerrainScene
             scene.Roots[i].SetActive(active);
     }
 
-    private void PlaceRoots(TileForm form)
+    private void PlaceRoots(TileFormState form)
     {
         if (form.State == LoadState.Unloaded)
             return;
@@ -54,7 +54,7 @@ public sealed partial class TerrainScene
             root.Transform.Position = corner;
     }
 
-    private void Adopt(TileForm form, Scene scene)
+    private void Adopt(TileFormState form, Scene scene)
     {
         Show(form, scene);
         if (!m_useFloatingPointFix)
@@ -64,7 +64,7 @@ public sealed partial class TerrainScene
             root.GetOrAdd<FloatingPointFixMember>();
     }
 
-    private void Reactivate(TileForm form, Scene scene)
+    private void Reactivate(TileFormState form, Scene scene)
     {
         Show(form, scene);
         foreach (var root in scene.Roots)
@@ -75,13 +75,15 @@ public sealed partial class TerrainScene
             // Culling may have switched these off before the tile was cached.
             terrain.DrawGround = terrain.DrawVegetation = true;
             TakeTerrain(terrain);
+            foreach (var details in root.GetAllInTree<DetailField>())
+                details.Refresh();
         }
 
         if (form == Regular)
             ReplaceImpostor();
     }
 
-    private void Show(TileForm form, Scene scene)
+    private void Show(TileFormState form, Scene scene)
     {
         // The origin may have moved since the last pass, and physics runs before the next one.
         m_currentOriginOffset = Manager.m_sceneViewOriginLoadingBounds.center;

@@ -57,8 +57,8 @@ public sealed partial class TerrainScene
     /// <summary>The root that carries the terrain.</summary>
     public SceneObject? m_terrainObj { get => field.OrNull(); private set; }
 
-    internal TileForm Regular { get; } = new();
-    internal TileForm Impostor { get; } = new();
+    internal TileFormState Regular { get; } = new();
+    internal TileFormState Impostor { get; } = new();
 
     private bool HasImpostor => !string.IsNullOrEmpty(m_impostorScenePath);
 
@@ -104,7 +104,7 @@ public sealed partial class TerrainScene
         UpdateLoadState(Impostor);
     }
 
-    private void AddReference(TileForm form, SceneObject requester)
+    private void AddReference(TileFormState form, SceneObject requester)
     {
         if (!form.References.Contains(requester))
         {
@@ -115,7 +115,7 @@ public sealed partial class TerrainScene
         UpdateLoadState(form);
     }
 
-    private void RemoveReference(TileForm form, SceneObject requester, long cacheSize, bool forceSceneRemove)
+    private void RemoveReference(TileFormState form, SceneObject requester, long cacheSize, bool forceSceneRemove)
     {
         m_forceSceneRemove = forceSceneRemove;
         form.References.Remove(requester);
@@ -124,7 +124,7 @@ public sealed partial class TerrainScene
         UpdateLoadState(form);
     }
 
-    private void RemoveAll(TileForm form, bool forceSceneRemove)
+    private void RemoveAll(TileFormState form, bool forceSceneRemove)
     {
         form.ForgetRequests();
         m_forceSceneRemove = forceSceneRemove;

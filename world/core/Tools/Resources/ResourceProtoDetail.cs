@@ -7,4 +7,5 @@ public sealed class ResourceProtoDetail
 
     /// <summary>What the terrain draws for it.</summary>
     public DetailKind? m_kind;
+    public List<VerdelLOD> m_verdelLODs = [];
 }

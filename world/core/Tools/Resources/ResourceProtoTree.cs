@@ -7,4 +7,5 @@ public sealed class ResourceProtoTree
 
     /// <summary>What the terrain draws for it.</summary>
     public TreeKind? m_kind;
+    public List<VerdelLOD> m_verdelLODs = [];
 }

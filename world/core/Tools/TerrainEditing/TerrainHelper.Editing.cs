@@ -85,4 +85,21 @@ public sealed partial class TerrainHelper
         for (var layer = 0; layer < kept.Count; layer++)
             data.WriteDetails(layer, kept[layer]);
     }
+
+    /// <summary>Gives every terrain a material. With a title the user is asked first, which in the game means no.</summary>
+    public static void SetTerrainMaterial(
+        Material material, string title = "", string message = "", string ok = "", string cancel = "")
+    {
+        if (title.Length == 0 || QuenliUtils.DisplayDialogNoEditor("Set up Terrain Material?", message, "Continue", "Cancel"))
+            ForEachTerrain(terrain => terrain.Material = material);
+    }
+
+    /// <summary>Changes every live terrain, or in a streamed world hands the change over for every tile.</summary>
+    internal static void ForEachTerrain(Action<Terrain> change, string? progressText = null)
+    {
+        if (QuenliUtils.HasDynamicLoadedTerrains())
+            QuenliUtils.CallFunctionOnDynamicLoadedTerrains(change, dirtyScenes: true, progressText: progressText);
+        else
+            Terrain.All.ToList().ForEach(change);
+    }
 }

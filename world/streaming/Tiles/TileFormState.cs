@@ -1,7 +1,7 @@
 namespace QuenliRoads.World;
 
 /// <summary>The run-time state of one form of a tile: its regular scene, or its impostor.</summary>
-internal sealed class TileForm
+internal sealed class TileFormState
 {
     public List<SceneObject> References { get; } = [];
     public LoadState State { get; set; } = LoadState.Unloaded;
