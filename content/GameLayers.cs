@@ -3,6 +3,7 @@ namespace QuenliRoads.Content;
 /// <summary>The game's layers.</summary>
 public static class GameLayers
 {
+    public const int ScreenEffects = 1;
     public const int Water = 4;
     public const int Player = 6;
     public const int Terrain = 7;
@@ -14,6 +15,7 @@ public static class GameLayers
     public static IReadOnlyDictionary<int, string> Names { get; } = new Dictionary<int, string>
     {
         [Layers.Default] = "Default",
+        [ScreenEffects] = "TransparentFX",
         [Water] = "Water",
         [Player] = "Player",
         [Terrain] = "Terrain",

@@ -10,6 +10,9 @@ public interface IWindow
 
     float RefreshRate { get; }
 
+    /// <summary>The display that the window is on.</summary>
+    DisplayInfo Display => new(Width, Height, Dpi: 0);
+
     bool IsMinimised { get; }
 
     /// <summary>The empty text where there is no clipboard.</summary>
@@ -26,3 +29,6 @@ public interface IWindow
 
     void SetKeepsAwake(bool keepsAwake);
 }
+
+/// <summary>A display's size in pixels, and its dots per inch or 0 where they are not known.</summary>
+public readonly record struct DisplayInfo(int Width, int Height, float Dpi);

@@ -11,6 +11,8 @@ public static class Screen
 
     public static float RefreshRate => Window.RefreshRate;
 
+    public static DisplayInfo Display => Window.Display;
+
     /// <summary>The most frames per second while vertical sync is off; 0 or less for no cap.</summary>
     public static int FrameCap
     {

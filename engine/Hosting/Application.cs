@@ -16,6 +16,8 @@ public static class Application
         set => PerRun<State>.Value.RunsInBackground = value;
     }
 
+    public static string EngineVersion => typeof(Application).Assembly.GetName().Version!.ToString(3);
+
     public static UserFolders Folders => Host.Current.Setup.Folders;
 
     public static string Clipboard

@@ -11,6 +11,9 @@ public static class Machine
 
     public static string Name => Environment.MachineName;
 
+    /// <summary>The kind of machine, by its architecture.</summary>
+    public static string Model => $"{RuntimeInformation.OSArchitecture} PC";
+
     /// <summary>One word for the family of operating systems.</summary>
     public static string Platform => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "MacOS" : "Linux";
 

@@ -42,4 +42,32 @@ public interface IGraphicsDevice
 /// <param name="Api">One word for the kind of device.</param>
 /// <param name="Name">The card or driver, as it describes itself.</param>
 /// <param name="MaxTextureSize">The longest side that a texture or a target may have.</param>
-public sealed record GraphicsInfo(string Api, string Name, int MaxTextureSize);
+public sealed record GraphicsInfo(string Api, string Name, int MaxTextureSize)
+{
+    /// <summary>The version of the interface, as the driver gives it.</summary>
+    public string Version { get; init; } = "N/A";
+
+    /// <summary>Ten times the version of the shading language; 0 where there is none.</summary>
+    public int ShaderLevel { get; init; }
+
+    /// <summary>0 where the driver does not tell.</summary>
+    public int MemoryMegabytes { get; init; }
+
+    /// <summary>How many targets one draw can write to.</summary>
+    public int MaxTargets { get; init; }
+
+    public bool HasArrayTextures { get; init; }
+
+    /// <summary>For textures whose sides are not powers of two.</summary>
+    public Support OddSizeSupport { get; init; }
+
+    /// <summary>For copies from one texture to another.</summary>
+    public Support CopySupport { get; init; }
+}
+
+public enum Support
+{
+    None,
+    Basic,
+    Full,
+}

@@ -40,7 +40,11 @@ public sealed partial class QuenliGlobal
 
         QuenliUnderwaterEffects.Instance?.m_playerCamera = camera.Transform;
         Instance?.m_mainCamera = camera;
+        Find.First<ScreenShotter>()?.m_mainCamera = camera;
+        foreach (var follower in Find.All<FollowPlayerSystem>())
+            follower.m_player = camera.Transform;
         Find.First<QuenliPlanarReflectionsPremium>()?.m_mainCamera = camera;
+        UIConfiguration.Instance?.SetFreeCameraComponent(camera);
     }
 
     public static void FinalizePlayerObjectEditor(SceneObject playerObj, QuenliSettings settings, bool parentPlayer)
