@@ -95,5 +95,13 @@ internal static class IslandLighting
         new ColorGrading { Saturation = { Value = 6 }, Temperature = { Value = 2 } },
         new Vignette { Intensity = { Value = 0.14f } },
         new Exposure { Key = { Value = 1 } },
-        new DepthOfField { IsActive = false });
+        new DepthOfField
+        {
+            // Off while driving. These are the values with which the photo mode's lens begins.
+            IsActive = false,
+            FocusDistance = { Value = 10 },
+            Aperture = { Value = 1.4f },
+            FocalLength = { Value = 85 },
+            KernelSize = { Value = BlurKernel.Medium },
+        });
 }

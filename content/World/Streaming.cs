@@ -42,7 +42,7 @@ public static class Streaming
         .Exists(member => member is not FloatingPointFixParticleSystem);
 
     // The boxes begin on their object, because the first request is made before they have ever followed it.
-    private static void AddLoader(SceneObject owner) => owner.Add(new TerrainLoader
+    internal static void AddLoader(SceneObject owner) => owner.Add(new TerrainLoader
     {
         m_loadMode = LoadMode.RuntimeAlways,
         m_loadingBoundsRegular = new(owner.Transform.Position, Vector3Double.one * RegularBox),

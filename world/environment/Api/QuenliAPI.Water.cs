@@ -9,8 +9,6 @@ public static partial class QuenliAPI
     private const QuenliProWaterReflectionsQuality LowestReflectionQuality = QuenliProWaterReflectionsQuality.Resolution128;
     private const int HighestReflectionStep = 5;
 
-    private static bool HasPremiumWater => QuenliUtils.GetActivePipeline() == EnvironmentRenderer.Premium;
-
     public static float GetSeaLevel() =>
         TsqS_WaterSystem.Instance?.m_seaLevel ?? QuenliSessionManager.GetSessionManager(false, false)?.m_session?.m_seaLevel ?? 0;
 
@@ -22,7 +20,7 @@ public static partial class QuenliAPI
             return;
 
         profile.m_enableReflections = profile.m_reflectionSettingsData.m_enableReflections = enabled;
-        if (HasPremiumWater && Find.First<QuenliPlanarReflectionsPremium>() is { } premium)
+        if (IsPremium && Find.First<QuenliPlanarReflectionsPremium>() is { } premium)
         {
             premium.ReflectionsActive(enabled, useDisableCompletely: true);
             premium.RequestRender = true;
@@ -56,7 +54,7 @@ public static partial class QuenliAPI
     /// <summary>1 to 5 for 256 to 4096 pixels, and 0 for any other resolution.</summary>
     public static int GetWaterResolutionQuality()
     {
-        if (HasPremiumWater || !QuenliUtils.CheckIfSceneProfileExists(out var profile))
+        if (IsPremium || !QuenliUtils.CheckIfSceneProfileExists(out var profile))
             return 0;
 
         var step = profile.m_reflectionResolution - LowestReflectionQuality;
@@ -70,7 +68,7 @@ public static partial class QuenliAPI
             return;
 
         SetWaterResolutionQuality(
-            HasPremiumWater ? profile.m_reflectionResolution : LowestReflectionQuality + Math.Clamp(value, 0, HighestReflectionStep));
+            IsPremium ? profile.m_reflectionResolution : LowestReflectionQuality + Math.Clamp(value, 0, HighestReflectionStep));
     }
 
     public static void SetWaterResolutionQuality(QuenliProWaterReflectionsQuality value)
@@ -88,7 +86,7 @@ public static partial class QuenliAPI
 
     public static void GetUnderwaterFogDensity(out float fogDensity, out float fogDistance) =>
         (fogDensity, fogDistance) = QuenliUnderwaterEffects.Instance is { } effects
-            ? (effects.m_fogDensity, HasPremiumWater ? effects.m_premiumFogDistance : effects.m_fogDistance)
+            ? (effects.m_fogDensity, IsPremium ? effects.m_premiumFogDistance : effects.m_fogDistance)
             : (0.045f, 45);
 
     public static void SetUnderwaterFogDensity(float fogDensity, float fogDistance)
@@ -97,7 +95,7 @@ public static partial class QuenliAPI
             return;
 
         effects.m_fogDensity = fogDensity;
-        if (HasPremiumWater)
+        if (IsPremium)
             effects.m_premiumFogDistance = fogDistance;
         else
             effects.m_fogDistance = fogDistance;

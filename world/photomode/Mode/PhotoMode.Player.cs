@@ -104,7 +104,7 @@ public sealed partial class PhotoMode
         {
             m_thirdPersonBaseController = player.GetInTree<ThirdPersonInput>();
         }
-        else if (player.Name.Contains(playerCarName))
+        else if (player.Name.Contains(m_carPlayerPrefabName))
         {
             m_carBaseController = player.GetInTree<CarKeyboardInput>();
             m_carAudioController = player.GetInTree<CarAudio>();

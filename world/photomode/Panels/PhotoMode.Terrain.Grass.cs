@@ -49,8 +49,11 @@ public sealed partial class PhotoMode
         if (m_detailManager is not { } grass)
             return;
 
+        // Applying scatters all the grass anew, which opening the photo mode is no reason to do.
+        var before = grass.Globals with { };
         change(grass, value);
-        grass.ApplyGlobals();
+        if (grass.Globals != before)
+            grass.ApplyGlobals();
     };
 
     private void CreateGrassSettingsUI()

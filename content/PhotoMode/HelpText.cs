@@ -1,0 +1,59 @@
+namespace QuenliRoads.Content;
+
+/// <summary>The list of keys at the left edge of the screen.</summary>
+internal static class HelpText
+{
+    private const float KeyColumnWidth = 76;
+
+    private static readonly TextStyle _action = Theme.Caption with { Size = 12, Color = Theme.Text };
+
+    private static readonly (string Keys, string Action)[] _driving =
+    [
+        ("W A S D", "Drive"),
+        ("Space", "Handbrake"),
+    ];
+
+    private static readonly (string Keys, string Action)[] _general =
+    [
+        ("F12", "Take a photo"),
+        ("Shift N", "Bookmark this place"),
+        ("Shift ← →", "Go to a bookmark"),
+        ("P", "Pause"),
+        ("Esc", "Menu"),
+        ("U", "Hide this help"),
+    ];
+
+    public static void Add(Canvas canvas, UIConfiguration ui)
+    {
+        var panel = canvas.Image("Text Layout", Theme.FloatingColors.Disabled, Theme.ControlRadius)
+            .Pinned(Align.Left, PhotoStyle.Margin, 0).AsColumn(4, 10);
+        var driving = AddKeys(panel, "Driving", _driving);
+        AddKeys(panel, "General", _general);
+
+        ui.m_textContent = panel.Object;
+        ui.m_photoModeText = panel.Label("Photo Mode", "", _action with { Color = Theme.Accent, Align = Align.BottomLeft }).Sized(0, 20);
+        ui.m_uiControllerSelection = panel.Object.Add(new UIControllerSelection
+        {
+            m_controllerTypes =
+            [
+                new() { m_name = "Truck", m_controllerType = QuenliConstants.EnvironmentControllerType.Car, m_controllerText = driving },
+            ],
+        });
+
+        // A handheld has no keys to tell about.
+        panel.Object.SetActive(!Machine.IsHandheld);
+    }
+
+    private static SceneObject AddKeys(Component panel, string name, (string Keys, string Action)[] lines)
+    {
+        var list = panel.Column(name, spacing: 4);
+        foreach (var (keys, action) in lines)
+        {
+            var line = list.Row(action, spacing: 0);
+            line.Row("Keys").Sized(KeyColumnWidth, 0).KeyCap(keys);
+            line.Label("Action", action, _action);
+        }
+
+        return list.Object;
+    }
+}
