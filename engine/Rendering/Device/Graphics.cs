@@ -13,9 +13,6 @@ public static class Graphics
 
     public static IGraphicsDevice Device => Host.Current.Setup.Graphics;
 
-    /// <summary>None in a run that writes no pictures.</summary>
-    public static IImageEncoder? ImageEncoder => Host.Current.Setup.ImageEncoder;
-
     public static PipelineKind Pipeline => Host.Current.Setup.Pipeline;
 
     /// <summary>None in a run without the device that writes image files.</summary>

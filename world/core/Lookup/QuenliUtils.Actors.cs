@@ -63,6 +63,15 @@ public static partial class QuenliUtils
         FirstNamed(playerThirdPersonName, playerFirstPersonName, playerFlyCamName, PlayerName, m_carPlayerPrefabName)
         ?? Find.First<Camera>()?.Object;
 
+    /// <summary>What moves the player. The name of the player's object tells which kind of controller that is.</summary>
+    public static Component? GetPlayerControllerSystem() => GetPlayerGameObject() switch
+    {
+        { Name: playerFirstPersonName } player => player.GetInTree<FirstPersonController>(),
+        { Name: playerThirdPersonName } player => player.GetInTree<ThirdPersonCharacter>(),
+        { Name: m_carPlayerPrefabName } player => player.GetInTree<CarController>(),
+        _ => null,
+    };
+
     public static Transform? GetPlayerTransform() =>
         (FirstNamed(playerThirdPersonName, playerFirstPersonName, playerFlyCamName, PlayerName, playerXRName)
         ?? Find.Tagged(PlayerName)

@@ -17,7 +17,7 @@ public sealed partial class AutoDepthOfField
     public void UpdateDofTrackingPoint()
     {
         Track();
-        if (m_debug && m_dofTrackingPoint.IsFinite)
+        if (m_debug && float.IsFinite(m_dofTrackingPoint.X))
             (m_debugSphere ??= CreateMarker()).Transform.Position = m_dofTrackingPoint;
 
         if (IsBuiltIn && m_dof is not null)

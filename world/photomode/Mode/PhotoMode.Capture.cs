@@ -11,13 +11,12 @@ public sealed partial class PhotoMode
 
     private int m_savedLightingProfileIndex;
     private bool _hasCaptured;
+    private bool _putsWorldBack;
     private bool _capturedWeather;
     private bool _hasCapturedTerrain;
 
     // The player may choose another level in a pause. That one must not get this one's values.
     private QualityLevel? _capturedQuality;
-
-    private bool PutsWorldBack => _hasCaptured && m_quenliUI is { m_resetOnDisable: true };
 
     /// <summary>What an override row goes back to when it is switched off. With nothing captured, things stay as they are.</summary>
     private PhotoModeValues LiveOrCaptured(bool overridden) => overridden || !_hasCaptured ? Values : m_savedPhotoModeValues;

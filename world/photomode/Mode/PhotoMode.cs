@@ -92,7 +92,9 @@ public sealed partial class PhotoMode : Component
 
     protected override void OnDisable()
     {
-        if (PutsWorldBack)
+        // Decided now: when the whole scene is going, the configuration may be destroyed before this is.
+        _putsWorldBack = _hasCaptured && m_quenliUI is { m_resetOnDisable: true };
+        if (_putsWorldBack)
             RevertPostProcessing();
     }
 
@@ -138,7 +140,7 @@ public sealed partial class PhotoMode : Component
     {
         RemovePhotoModeCamera();
         UnFreezePlayerController();
-        if (PutsWorldBack)
+        if (_putsWorldBack)
             RestoreWorld();
     }
 
