@@ -99,28 +99,30 @@ public static class PhotoTooltips
 
     private static void Build(SceneObject root)
     {
-        var canvas = Widgets.Canvas("Canvas", PhotoStyle.TooltipOrder, root);
-        var box = canvas.Image("Tooltip", Theme.Popup, Theme.ControlRadius).AsColumn(2, new(12, 8)).Hidden();
-        box.Border = Theme.Track;
-        var view = box.Object.Add(new Tooltip
-        {
-            m_headerText = box.Label("Header", "", PhotoStyle.Text with { Weight = FontWeight.Bold }),
-            m_contentText = box.Paragraph("Content", "", Theme.Caption),
-            m_layoutElement = box.Object.Add(new LayoutSize { Size = new(300, 0) }),
-            m_contentWrapLimit = 42,
-        });
-
-        root.Add(new TooltipManager
+        // The manager comes first: the box has it hide the box as soon as that wakes.
+        var manager = root.Add(new TooltipManager
         {
             m_tooltipProfile = Profile,
-            m_tooltip = view,
             m_interactionMode = InteractionMode.UI,
             m_tooltipDelay = 0.7f,
 
             // Above the pointer in the lower half of the screen, below it in the upper.
             m_tooltipYOffsetBottomHalf = -0.9f,
             m_tooltipYOffsetTopHalf = 2.4f,
-            m_themeSettings = new() { m_background = box, m_header = view.m_headerText, m_content = view.m_contentText },
+        });
+
+        var canvas = Widgets.Canvas("Canvas", PhotoStyle.TooltipOrder, root);
+        var box = canvas.Image("Tooltip", Theme.Popup, Theme.ControlRadius).AsColumn(2, new(12, 8));
+        var header = box.Label("Header", "", PhotoStyle.Text with { Weight = FontWeight.Bold });
+        var content = box.Paragraph("Content", "", Theme.Caption);
+        box.Border = Theme.Track;
+        manager.m_themeSettings = new() { m_background = box, m_header = header, m_content = content };
+        manager.m_tooltip = box.Object.Add(new Tooltip
+        {
+            m_headerText = header,
+            m_contentText = content,
+            m_layoutElement = box.Object.Add(new LayoutSize { Size = new(300, 0) }),
+            m_contentWrapLimit = 42,
         });
     }
 }

@@ -15,6 +15,7 @@ public static class WorldScene
         DepotShed.Add(player.Transform);
         AmbientParticles.Add();
         GameShell.AddToWorld();
+        RuntimeUi.Add(player, camera);
         LoadingScreen.Add();
         Streaming.Add(player, camera);
     }

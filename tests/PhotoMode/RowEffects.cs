@@ -116,7 +116,7 @@ internal static class RowEffects
         new("Snow", studio => studio.Press("Snow"), () => QuenliAPI.IsSnowing(), true),
         new("Snow", studio => studio.Press("Snow"), () => QuenliAPI.IsSnowing(), false),
         new("Rain", studio => studio.Press("Rain"), () => QuenliAPI.IsRaining(), true),
-        Chosen("Weather Enabled", "Disabled", () => (QuenliAPI.GetWeatherEnabled(), QuenliAPI.IsRaining()), (false, false)),
+        Chosen("Weather Enabled", "Disabled", () => (Studio.Weather.m_enableRain, QuenliAPI.IsRaining()), (false, false)),
     ];
 
     private static RowEffect[] Light() =>

@@ -92,6 +92,7 @@ internal sealed class Studio : IDisposable
         Player = SceneObject.Create("Quenli Car").At(new(0, 100, 0));
         Player.Add(new Body { UsesGravity = false, Locks = BodyLocks.Rotation });
         Player.Add<FloatingPointFix>();
+        Player.Add<TerrainLoader>();
         var eye = SceneObject.Create("Main Camera").At(new(0, 103, -8));
         eye.Tag = Camera.MainTag;
         eye.Add<FloatingPointFixMember>();

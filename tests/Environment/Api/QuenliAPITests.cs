@@ -121,6 +121,7 @@ public sealed class QuenliAPITests : IDisposable
 
     private SceneProfile AddSky()
     {
+        SceneObject.Create("Player").Add<FloatingPointFix>();
         using (SceneObject.WakeTogether())
             Sky.Add(Scenes.Active, SceneObject.Create("Camera").Add(new Camera()));
         _host.Step(2);

@@ -82,7 +82,7 @@ public sealed partial class PhotoMode
         m_quenliWeatherToggleSnow, ref Values.m_quenliWeatherSnow, on,
         valueOnly ? null : on ? weather => weather.PlaySnow() : weather => weather.StopSnow());
 
-    // Switched off in the rain, the weather only stops it and keeps its rain switch on. The row must not spring back.
+    // Switched off in the rain, the weather keeps its rain switch on until that has ended. The row must not spring back.
     private static bool IsSwitchedOn(TessarocGlobalWeather weather) =>
         !weather.m_disableWeatherFX && (weather.m_enableRain || weather.m_enableSnow);
 

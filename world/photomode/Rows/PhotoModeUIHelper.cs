@@ -118,8 +118,6 @@ public sealed partial class PhotoModeUIHelper : UiComponent
 
     public void SetColorPreviewImageVisable(bool visible) => m_colorPreviewButton?.Object.SetActive(visible);
 
-    protected override void OnWake() => m_isUsingSlider = true;
-
     private static T? At<T>(T[] parts, int index)
         where T : Component => index >= 0 && index < parts.Length ? parts[index].OrNull() : null;
 
