@@ -31,12 +31,18 @@ internal static class HelpText
         AddKeys(panel, "General", _general);
 
         ui.m_textContent = panel.Object;
-        ui.m_photoModeText = panel.Label("Photo Mode", "", _action with { Color = Theme.Accent, Align = Align.BottomLeft }).Sized(0, 20);
+        ui.m_photoModeText = panel.Label("Photo Mode", "", _action with { Color = Theme.Accent, Align = Align.BottomLeft })
+            .Sized(0, 20);
         ui.m_uiControllerSelection = panel.Object.Add(new UIControllerSelection
         {
             m_controllerTypes =
             [
-                new() { m_name = "Truck", m_controllerType = QuenliConstants.EnvironmentControllerType.Car, m_controllerText = driving },
+                new()
+                {
+                    m_name = "Truck",
+                    m_controllerType = QuenliConstants.EnvironmentControllerType.Car,
+                    m_controllerText = driving,
+                },
             ],
         });
 

@@ -94,7 +94,8 @@ public static class PhotoTooltips
     // A look-up takes the first id that contains the row's name. With the shortest first, that is the row's own.
     private static TooltipProfile Profile => new()
     {
-        m_tooltips = [.. _texts.OrderBy(entry => entry.Row.Length).Select(entry => new TooltipProfileData(entry.Row, entry.Row, entry.Text))],
+        m_tooltips = _texts.OrderBy(entry => entry.Row.Length)
+            .Select(entry => new TooltipProfileData(entry.Row, entry.Row, entry.Text)).ToList(),
     };
 
     private static void Build(SceneObject root)

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The photo mode's object: its window with the seven tabs, the colour picker and what is drawn over the picture.</summary>
+/// <summary>
+/// The photo mode's object: its window with the seven tabs, the colour picker and what is drawn over the picture.
+/// </summary>
 public static class PhotoWindow
 {
     private const float Width = 420;
@@ -64,7 +66,8 @@ public static class PhotoWindow
         var tabs = bar.Object.Add(new PhotoModeButtonManager());
         var panels = mode.m_transformSettings;
         (tabs.m_cameraButton, panels.m_camera) = Tab("Camera", "Camera", PhotoStyle.Camera, tabs.ProcessCameraSelected);
-        (tabs.m_lightingButton, panels.m_lighting) = Tab("Light", "Lighting and Weather", PhotoStyle.Sun, tabs.ProcessLightingSelected);
+        (tabs.m_lightingButton, panels.m_lighting) =
+            Tab("Light", "Lighting and Weather", PhotoStyle.Sun, tabs.ProcessLightingSelected);
         (tabs.m_waterButton, panels.m_water) = Tab("Water", "Water", PhotoStyle.Waves, tabs.ProcessWaterSelected);
         (tabs.m_terrainButton, panels.m_terrain) = Tab("Terrain", "Terrain", PhotoStyle.Mountains, tabs.ProcessTerrainSelected);
         (tabs.m_postFXButton, panels.m_postFX) = Tab("Effects", "Post Effects", Icons.Sparkle, tabs.ProcessPostFXSelected);

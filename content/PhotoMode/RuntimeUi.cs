@@ -49,7 +49,12 @@ public static class RuntimeUi
         root.Add(new Camera { FieldOfView = original.FieldOfView, NearClip = original.NearClip, FarClip = original.FarClip });
         root.Add<PostProcessLayer>();
         root.Add(new FreeCamera { lockAndHideCursor = true, lookSpeed = 1.6f, moveSpeed = 8, sprintSpeed = 70 });
-        root.Add(new AutoDepthOfField { m_targetLayer = Layers.Everything, m_interactWithPlayer = false, m_maxFocusDistance = 200 });
+        root.Add(new AutoDepthOfField
+        {
+            m_targetLayer = Layers.Everything,
+            m_interactWithPlayer = false,
+            m_maxFocusDistance = 200,
+        });
         if (!QuenliUtils.HasDynamicLoadedTerrains())
             return;
 
@@ -66,7 +71,8 @@ public static class RuntimeUi
             KernelSize = { Value = BlurKernel.Large },
         });
         ui.m_builtInBlurProfile = blur;
-        ui.m_backgroundBlur = root.CreateChild("Background Blur").Add(new Volume { Profile = blur, Priority = 99 }).Hidden().Object;
+        ui.m_backgroundBlur = root.CreateChild("Background Blur")
+            .Add(new Volume { Profile = blur, Priority = 99 }).Hidden().Object;
 
         var screen = Widgets.Canvas("Plain Pause", PauseOrder, root).TouchArea("Paused").Stretched().Hidden();
         var panel = screen.Panel("Panel").Sized(280, 0).AsColumn(14, Theme.PanelPadding).With(new Appear());
@@ -81,11 +87,12 @@ public static class RuntimeUi
         shotter.Add(new ScreenShotter { m_mainCamera = camera, m_maxSavePathCount = 90 });
 
         var message = Widgets.Canvas("Screenshot Message", PhotoStyle.MessageOrder, shotter).Column("Lines", spacing: 2);
+        var centred = Theme.Overlay with { Align = Align.Center };
         message.Pinned(Align.Top, 0, -96);
         shotter.Add(new ScreenshotSavedManager
         {
-            m_screenshotSavedText = message.Label("Saved", "Photo saved", Theme.Heading with { Align = Align.Center, Shadow = true }),
-            m_screenshotSavePath = message.Label("Folder", "", Theme.Overlay with { Size = 14, Align = Align.Center }),
+            m_screenshotSavedText = message.Label("Saved", "Photo saved", centred with { Size = 20, Weight = FontWeight.Bold }),
+            m_screenshotSavePath = message.Label("Folder", "", centred with { Size = 14 }),
             m_showTimeInSeconds = 2.5f,
         });
     }

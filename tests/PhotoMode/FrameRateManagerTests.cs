@@ -3,7 +3,11 @@ namespace QuenliRoads.PhotoModeTests;
 public sealed class FrameRateManagerTests : IDisposable
 {
     private readonly TestHost _host = new();
-    private readonly Terrain _terrain = SceneObject.Create("Terrain").Add(new Terrain { Data = new TerrainData(9, new(100)), TreeDistance = 1 });
+    private readonly Terrain _terrain = SceneObject.Create("Terrain").Add(new Terrain
+    {
+        Data = new TerrainData(9, new(100)),
+        TreeDistance = 1,
+    });
     private readonly FrameRateManager _manager = SceneObject.Create("Frame Rate").Add<FrameRateManager>();
 
     public void Dispose() => _host.Dispose();
@@ -12,7 +16,8 @@ public sealed class FrameRateManagerTests : IDisposable
     [InlineData(52, 11, 1000, "52 Ver")]
     [InlineData(49, 11, 650, "49 Med")]
     [InlineData(20, 55, 250, "20 Ver")]
-    public void The_terrains_quality_steps_with_the_frame_rate_and_the_engines_stays(int rate, int seconds, float trees, string label)
+    public void The_terrains_quality_steps_with_the_frame_rate_and_the_engines_stays(
+        int rate, int seconds, float trees, string label)
     {
         _host.FrameTime = 1.0 / rate;
 

@@ -12,7 +12,9 @@ public sealed class LifecycleTests
         studio.Toggle();
         var photoCamera = Camera.Main!;
         Assert.NotSame(studio.Camera, photoCamera);
-        Assert.Equal((BodyLocks.All, false, false), (body.Locks, studio.Ui.m_textContent!.IsActive, Studio.Profile.m_terrainCullingEnabled));
+        Assert.Equal(
+            (BodyLocks.All, false, false),
+            (body.Locks, studio.Ui.m_textContent!.IsActive, Studio.Profile.m_terrainCullingEnabled));
         Assert.Equal([photoCamera, photoCamera], [shotter.m_mainCamera, QuenliGlobal.Instance!.m_mainCamera]);
 
         Array.ForEach([Key.MouseRight, Key.E], host.Input.Press);

@@ -27,7 +27,8 @@ internal static class RowEffects
     public static IEnumerable<RowEffect> For(PipelineKind pipeline, bool weather)
     {
         var builtIn = pipeline == PipelineKind.BuiltIn;
-        return [.. General(), .. Engine(builtIn), .. Water(), .. Land(weather), .. weather ? Weather() : Light(), .. builtIn ? Effects(weather) : []];
+        var lighting = weather ? Weather() : Light();
+        return [.. General(), .. Engine(builtIn), .. Water(), .. Land(weather), .. lighting, .. If(builtIn, Effects(weather))];
     }
 
     private static RowEffect[] General() =>
@@ -49,20 +50,24 @@ internal static class RowEffects
         Typed("Global Volume", 0.25f, () => Audio.Volume),
         Typed("LOD Bias", 0.5f, () => Quality.Current.LodBias),
         Typed("Shadow Distance", 333, () => Quality.Current.ShadowDistance, builtIn ? 333 : Quality.Current.ShadowDistance),
-        Chosen("Shadow Cascades", "Four Cascade", () => Quality.Current.ShadowCascades, builtIn ? 4 : Quality.Current.ShadowCascades),
-        .. builtIn ? [Chosen("Shadow Resolution", "Ultra", () => Quality.Current.ShadowResolution, 4096)] : Array.Empty<RowEffect>(),
+        Chosen(
+            "Shadow Cascades", "Four Cascade", () => Quality.Current.ShadowCascades,
+            builtIn ? 4 : Quality.Current.ShadowCascades),
+        .. If(builtIn, Chosen("Shadow Resolution", "Ultra", () => Quality.Current.ShadowResolution, 4096)),
         Typed("Target FPS", 45, () => Screen.FrameCap),
         Chosen("V-Sync Count", "Every V Blank", () => (Screen.VerticalSyncCount, Screen.FrameCap), (1, -1)),
         Chosen("Anti-Alias Level", "None", () => Camera.Get<PostProcessLayer>()?.AntiAliasing ?? Quality.Current.AntiAliasing,
             builtIn ? AntiAliasing.None : Quality.Current.AntiAliasing),
-        Typed("Extra Culling Distance", 250, () => Camera.FarClip + Studio.Profile.CullingProfile!.m_additionalCullingDistance, 1500),
+        Typed(
+            "Extra Culling Distance", 250, () => Camera.FarClip + Studio.Profile.CullingProfile!.m_additionalCullingDistance,
+            1500),
         Typed("Field Of View", 35, () => Camera.FieldOfView),
         Typed("Camera Roll", -20, () => Camera.Transform.Euler.Z, 340),
     ];
 
     private static RowEffect[] Effects(bool weather) =>
     [
-        .. weather ? Array.Empty<RowEffect>() : [Typed("Exposure", 2.5f, () => Find.First<Volume>()!.Profile!.Get<Exposure>()!.Key.Value)],
+        .. If(!weather, Typed("Exposure", 2.5f, () => Find.First<Volume>()!.Profile!.Get<Exposure>()!.Key.Value)),
         Chosen("Enable Depth Of Field", "Enabled", () => Lens.IsActive, true),
         Chosen("Auto Focus", "Disabled", () => Camera.Get<AutoDepthOfField>()!.m_disableSystem, true).Lasting(),
         Chosen("Blur Size", "Very Large", () => Lens.KernelSize.Value, BlurKernel.VeryLarge),
@@ -74,7 +79,9 @@ internal static class RowEffects
     private static RowEffect[] Water() =>
     [
         Chosen("Reflection Resolution", "High", () => Studio.Profile.m_textureResolution, 1024),
-        Typed("Extra Reflection Distance", 80, () => Studio.Profile.m_customRenderDistance - Studio.Profile.m_savedWaterRenderDistance),
+        Typed(
+            "Extra Reflection Distance", 80,
+            () => Studio.Profile.m_customRenderDistance - Studio.Profile.m_savedWaterRenderDistance),
         Chosen("Reflections Enabled", "Disabled", () => Studio.Profile.m_reflectionSettingsData.m_enableReflections, false),
         Picked("Extra Underwater Fog Color", () => Underwater.m_fogColorMultiplier),
         Typed("Underwater Fog Distance", 0.3f, () => Underwater.m_fogDensity),
@@ -88,19 +95,14 @@ internal static class RowEffects
         Typed("Base Map Distance", 4321, () => Terrain.Active!.BaseMapDistance),
         Typed("Terrain Range", 1500, () => Camera.Get<TerrainLoader>()!.m_loadingBoundsRegular.size.z, 3000).Lasting(),
         Typed("Impostor Range", 2500, () => Camera.Get<TerrainLoader>()!.m_loadingBoundsImpostor.size.x, 5000).Lasting(),
-        .. hasVegetation
-            ? (RowEffect[])
-            [
-                Typed("Global Grass Density", 2, () => Grass.Density).Lasting(),
-                Typed("Global Grass Distance", 0.5f, () => Grass.Distance).Lasting(),
-                Typed("Global Camera Cell Distance", 3, () => Grass.CellDistance).Lasting(),
-                Typed("Global Camera Cell Subdivision", -2, () => Grass.CellSubdivision).Lasting(),
-            ]
-            :
-            [
-                Typed("Detail Density", 0.3f, () => Terrain.Active!.DetailDensity),
-                Typed("Detail Distance", 222, () => Terrain.Active!.DetailDistance),
-            ],
+        .. If(hasVegetation,
+            Typed("Global Grass Density", 2, () => Grass.Density).Lasting(),
+            Typed("Global Grass Distance", 0.5f, () => Grass.Distance).Lasting(),
+            Typed("Global Camera Cell Distance", 3, () => Grass.CellDistance).Lasting(),
+            Typed("Global Camera Cell Subdivision", -2, () => Grass.CellSubdivision).Lasting()),
+        .. If(!hasVegetation,
+            Typed("Detail Density", 0.3f, () => Terrain.Active!.DetailDensity),
+            Typed("Detail Distance", 222, () => Terrain.Active!.DetailDistance)),
     ];
 
     private static RowEffect[] Weather() =>
@@ -158,6 +160,8 @@ internal static class RowEffects
 
         string ReadAll() => string.Join(", ", governed.Select(effect => effect.Read()));
     }
+
+    private static RowEffect[] If(bool built, params RowEffect[] effects) => built ? effects : [];
 
     private static RowEffect Typed(string row, float value, Func<float> read, double? expected = null) =>
         Typed(row, value, () => (double)read(), expected);

@@ -56,7 +56,8 @@ public sealed class RowTests
     [Theory]
     [InlineData("en-GB", "0.75", "0.001")]
     [InlineData("de-DE", "0,75", "0,001")]
-    public void A_number_can_be_typed_digit_by_digit_and_is_read_back_in_the_players_culture(string culture, string text, string least)
+    public void A_number_can_be_typed_digit_by_digit_and_is_read_back_in_the_players_culture(
+        string culture, string text, string least)
     {
         var original = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo(culture);

@@ -19,7 +19,8 @@ public sealed class ScreenshotTests : IDisposable
     [InlineData(ImageFileType.Jpg, ".jpg", "Jpeg Color 1920x1080")]
     [InlineData(ImageFileType.Tga, ".tga", "Tga Color 1920x1080")]
     [InlineData(ImageFileType.Exr, ".exr", "Exr Hdr 1920x1080")]
-    public void Shots_are_named_after_time_and_place_and_never_overwrite_each_other(ImageFileType type, string extension, string content)
+    public void Shots_are_named_after_time_and_place_and_never_overwrite_each_other(
+        ImageFileType type, string extension, string content)
     {
         (Shotter.m_imageFormat, Shotter.m_useScreenSize) = (type, false);
         _studio.Camera.Transform.SetPose(new(1250.7f, -3.2f, 88.9f), Quaternion.Euler(0, 271.6f, 0));
@@ -29,7 +30,9 @@ public sealed class ScreenshotTests : IDisposable
             Shotter.TakeScreenshotAndSave();
 
         var name = $"{Folder}/Grab {Time.Clock.GetLocalNow():yyyyMMddHHmmss} w1920h1080 x1250y-3z88r271";
-        Assert.Equal([$"{name} (2){extension}", $"{name} (3){extension}", name + extension], Directory.GetFiles(Folder).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            [$"{name} (2){extension}", $"{name} (3){extension}", name + extension],
+            Directory.GetFiles(Folder).Order(StringComparer.Ordinal));
         Assert.Equal(content, File.ReadAllText(name + extension));
     }
 
@@ -78,7 +81,8 @@ public sealed class ScreenshotTests : IDisposable
     {
         var shot = new PixelTexture(20, 20, PixelFormat.Hdr).Fill((_, _) => Color.Black);
 
-        ScreenShotter.AddWatermark(shot, new PixelTexture(width, height, PixelFormat.Hdr).Fill((_, _) => new Color(1, 1, 1, 0.5f)));
+        ScreenShotter.AddWatermark(
+            shot, new PixelTexture(width, height, PixelFormat.Hdr).Fill((_, _) => new Color(1, 1, 1, 0.5f)));
 
         for (var i = 0; i < 400; i++)
         {

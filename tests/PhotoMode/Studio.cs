@@ -6,7 +6,9 @@ internal sealed class Studio : IDisposable
     private const string SkyShader = "uniform float _Exposure;\nuniform float _Rotation;\nuniform vec4 _Tint;";
 
     /// <param name="weather">The island's sky and vegetation; otherwise a plain hub, sun, skybox and wind zone.</param>
-    public Studio(PipelineKind pipeline = PipelineKind.Mainline, bool weather = true, Action<Studio>? arrange = null, GraphicsInfo? device = null)
+    public Studio(
+        PipelineKind pipeline = PipelineKind.Mainline, bool weather = true, Action<Studio>? arrange = null,
+        GraphicsInfo? device = null)
     {
         var scene = new SceneDefinition("Studio", scene =>
         {
@@ -41,7 +43,8 @@ internal sealed class Studio : IDisposable
 
     public UIConfiguration Ui { get; private set; } = null!;
 
-    public static bool Shows(string row) => PhotoMode.CurrentRuntimeUIElements.Exists(built => built.Name == row && built.Object.IsActiveSelf);
+    public static bool Shows(string row) =>
+        PhotoMode.CurrentRuntimeUIElements.Exists(built => built.Name == row && built.Object.IsActiveSelf);
 
     public static PhotoModeUIHelper Row(string name) =>
         PhotoMode.CurrentRuntimeUIElements.Single(row => row.Name == name && row.Object.IsActiveSelf);
@@ -80,7 +83,8 @@ internal sealed class Studio : IDisposable
     {
         var runtime = SceneObject.Create(QuenliConstants.quenliRuntimeObject);
         runtime.Add(new QuenliGlobal { SceneProfile = new() { CullingProfile = new() } });
-        SceneObject.Create("Directional Light").At(default, Quaternion.Euler(40, 30, 0)).Add(new Light { Kind = LightKind.Directional });
+        SceneObject.Create("Directional Light").At(default, Quaternion.Euler(40, 30, 0)).Add(
+            new Light { Kind = LightKind.Directional });
         SceneObject.Create("Wind").Add(new WindZone { Strength = 0.2f });
         SceneObject.Create("Post FX").Add(new Volume { Profile = new(new Exposure(), new DepthOfField { IsActive = false }) });
         scene.Lighting.Skybox = new Material("Skybox/Cubemap").With("_Exposure", 1.5f).With("_Tint", Color.Grey);
@@ -112,7 +116,11 @@ internal sealed class Studio : IDisposable
         SceneObject.Create("Underwater").Add<QuenliUnderwaterEffects>();
 
         // One tile makes it a streamed world. It lies too far away ever to be asked for.
-        var tile = new TerrainScene { m_scenePath = "Terrain_0_0-far", m_bounds = new(new Vector3Double(1e6, 0, 0), Vector3Double.one) };
+        var tile = new TerrainScene
+        {
+            m_scenePath = "Terrain_0_0-far",
+            m_bounds = new(new Vector3Double(1e6, 0, 0), Vector3Double.one),
+        };
         SceneObject.Create(QuenliConstants.quenliTerrainLoaderManagerObjects)
             .Add(new TerrainLoaderManager { m_terrainSceneStorage = new() { m_terrainScenes = [tile] } });
 

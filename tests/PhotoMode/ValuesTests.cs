@@ -20,7 +20,8 @@ public sealed class ValuesTests
         loaded.Load(changed);
         ranges.SetNewMinMaxValues(newRanges);
 
-        string[] notSaved = ["m_isUsingQuenliLighting", "m_selectedQuenliLightingProfile", "m_postFXExposureMode", "m_dofKernelSize"];
+        string[] notSaved =
+            ["m_isUsingQuenliLighting", "m_selectedQuenliLightingProfile", "m_postFXExposureMode", "m_dofKernelSize"];
         Assert.Equivalent(_neverCopied.Concat(notSaved), Differences(changed, saved), strict: true);
         Assert.Equivalent(_neverCopied, Differences(changed, loaded), strict: true);
         Assert.Equal(["m_0To1"], Differences(ranges, newRanges));
@@ -29,8 +30,8 @@ public sealed class ValuesTests
         Assert.Equivalent(_neverCopied.Append("m_postFXExposure"), Differences(changed, new PhotoModeValues()), strict: true);
     }
 
-    private static string[] Differences<T>(T one, T other) =>
-        [.. typeof(T).GetFields().Where(field => !Equals(field.GetValue(one), field.GetValue(other))).Select(field => field.Name)];
+    private static IEnumerable<string> Differences<T>(T one, T other) =>
+        typeof(T).GetFields().Where(field => !Equals(field.GetValue(one), field.GetValue(other))).Select(field => field.Name);
 
     private static T Changed<T>(T record)
     {

@@ -40,7 +40,8 @@ public sealed class WindowTests : IDisposable
     [InlineData(1, InteractionMode.UI, true)]
     [InlineData(0.3, InteractionMode.UI, false)]
     [InlineData(1, InteractionMode.SceneObjects, false)]
-    public void A_tooltip_shows_once_the_pointer_has_rested_and_goes_with_any_key(double seconds, InteractionMode mode, bool shown)
+    public void A_tooltip_shows_once_the_pointer_has_rested_and_goes_with_any_key(
+        double seconds, InteractionMode mode, bool shown)
     {
         var manager = TooltipManager.Instance!;
         manager.m_interactionMode = mode;
@@ -106,6 +107,8 @@ public sealed class WindowTests : IDisposable
     {
         var text = string.Join(' ', wordLengths.Split().Select(length => new string('x', int.Parse(length))));
 
-        Assert.Equal(lineLengths, string.Join(' ', PhotoModeUtils.UpdateWrap(text).Split(Environment.NewLine).Select(line => line.Length)));
+        Assert.Equal(
+            lineLengths,
+            string.Join(' ', PhotoModeUtils.UpdateWrap(text).Split(Environment.NewLine).Select(line => line.Length)));
     }
 }

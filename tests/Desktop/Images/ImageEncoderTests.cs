@@ -27,9 +27,11 @@ public sealed class ImageEncoderTests : IDisposable
 
         static string Corner(int x, int y) =>
             string.Concat("rgb".Select(channel => $"%[fx:round(p{{{x},{y}}}.{channel})]"));
-        var query = $"%w %h %[opaque] {Corner(0, 0)} {Corner(Width - 1, 0)} {Corner(0, Height - 1)} {Corner(Width - 1, Height - 1)}";
+        var query =
+            $"%w %h %[opaque] {Corner(0, 0)} {Corner(Width - 1, 0)} {Corner(0, Height - 1)} {Corner(Width - 1, Height - 1)}";
 
-        Assert.Equal("70 37 true 100 110 001 010", Run("convert", file, "-auto-orient", "-format", query, "info:"), ignoreCase: true);
+        Assert.Equal(
+            "70 37 true 100 110 001 010", Run("convert", file, "-auto-orient", "-format", query, "info:"), ignoreCase: true);
     }
 
     [Fact]

@@ -22,7 +22,13 @@ public sealed class AutoDepthOfFieldTests : IDisposable
     {
         SceneObject.Create("Post FX").Add(new Volume { Profile = new(_lens) });
         _subject.Tag = tag;
-        _camera.Add(new AutoDepthOfField { m_trackingType = tracking, m_targetObject = _subject, m_focusOffset = 2, m_debug = true });
+        _camera.Add(new AutoDepthOfField
+        {
+            m_trackingType = tracking,
+            m_targetObject = _subject,
+            m_focusOffset = 2,
+            m_debug = true,
+        });
         _host.Input.Press(Key.MouseLeft);
         _host.MoveMouse(Screen.Size / 2);
         _host.Step(2);

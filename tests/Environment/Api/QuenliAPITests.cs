@@ -57,7 +57,11 @@ public sealed class QuenliAPITests : IDisposable
         QuenliAPI.StopWeatherSnow();
         Assert.True(QuenliAPI.IsRaining());
 
-        QuenliAPI.SetWeatherSeasonSettings(new TsqSkySeason { EnableSeasons = !seasons.EnableSeasons, SeasonWinterTint = Color.Grey });
+        QuenliAPI.SetWeatherSeasonSettings(new TsqSkySeason
+        {
+            EnableSeasons = !seasons.EnableSeasons,
+            SeasonWinterTint = Color.Grey,
+        });
         var changed = QuenliAPI.GetWeatherSeasonSettings()!;
         Assert.Equal((seasons.EnableSeasons, Color.Grey), (changed.EnableSeasons, changed.SeasonWinterTint));
     }
@@ -66,13 +70,15 @@ public sealed class QuenliAPITests : IDisposable
     public void Profiles_are_found_by_name_and_by_index_and_a_bad_key_is_reported()
     {
         var profile = AddSky();
-        profile.m_waterProfiles = [new() { m_typeOfWater = "Lake" }, new() { m_typeOfWater = "Reef" }, new() { m_typeOfWater = "Ocean" }];
+        profile.m_waterProfiles =
+            [new() { m_typeOfWater = "Lake" }, new() { m_typeOfWater = "Reef" }, new() { m_typeOfWater = "Ocean" }];
 
         Assert.Same(profile.m_lightingProfiles[0], QuenliAPI.GetLightingProfileByName("Island Sky"));
-        Assert.All([QuenliAPI.GetWaterProfileByName("Ocean"), QuenliAPI.GetWaterProfileByIndex(2)], found => Assert.Same(profile.m_waterProfiles[2], found));
         Assert.All(
-            [QuenliAPI.GetWaterProfileByIndex(3), QuenliAPI.GetWaterProfileByIndex(-1), QuenliAPI.GetWaterProfileByName("ocean"), QuenliAPI.GetWaterProfileByName("")],
-            Assert.Null);
+            [QuenliAPI.GetWaterProfileByName("Ocean"), QuenliAPI.GetWaterProfileByIndex(2)],
+            found => Assert.Same(profile.m_waterProfiles[2], found));
+        Assert.All([3, -1], index => Assert.Null(QuenliAPI.GetWaterProfileByIndex(index)));
+        Assert.All(["ocean", ""], name => Assert.Null(QuenliAPI.GetWaterProfileByName(name)));
 
         Assert.Equal(2, _host.Log.Expect(LogLevel.Error, "is ranged from 0 - 2"));
         _host.Log.Expect(LogLevel.Warning, "does not exist in the current water profiles");

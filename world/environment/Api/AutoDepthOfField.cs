@@ -2,7 +2,9 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
-/// <summary>Eases the global depth of field's focus towards what the camera looks at. It focuses on the built-in pipeline only.</summary>
+/// <summary>
+/// Eases the global depth of field's focus towards what the camera looks at. It focuses on the built-in pipeline only.
+/// </summary>
 public sealed partial class AutoDepthOfField : Component
 {
     private const float ShortestRestingFocus = 20;

@@ -12,8 +12,8 @@ public static partial class QuenliAPI
     private static SceneLighting Lighting => SceneLighting.Current;
 
     private static PropertySet? HdriSkybox =>
-        Lighting.Skybox is { Shader.Name: QuenliShaderID.m_engineSkyboxShaderHDRI or QuenliShaderID.m_engineSkyboxShaderHDRIDefault } sky
-            ? sky.Properties
+        Lighting.Skybox?.Shader.Name is QuenliShaderID.m_engineSkyboxShaderHDRI or QuenliShaderID.m_engineSkyboxShaderHDRIDefault
+            ? Lighting.Skybox.Properties
             : null;
 
     public static void GetSunRotation(out float sunPitch, out float sunRotation) =>

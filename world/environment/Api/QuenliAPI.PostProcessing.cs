@@ -52,7 +52,8 @@ public static partial class QuenliAPI
     public static void SetAutoFocusDepthOfField(bool enabled) =>
         QuenliUtils.GetCamera()?.Get<AutoDepthOfField>()?.m_disableSystem = !enabled;
 
-    private static bool IsNamedGlobal(Volume volume) => volume.Name.Contains("Global Post Processing") || volume.Name.Contains("Post FX");
+    private static bool IsNamedGlobal(Volume volume) =>
+        volume.Name.Contains("Global Post Processing") || volume.Name.Contains("Post FX");
 
     private static Volume? FirstVolume(Func<Volume, bool> matches)
     {

@@ -9,7 +9,8 @@ public static partial class QuenliAPI
     public static void GetCullingSettings(out float quenliAdditionalCullingDistance) =>
         quenliAdditionalCullingDistance = Profile?.m_cullingProfile?.m_additionalCullingDistance ?? 0;
 
-    public static void GetCullingSettings(out float quenliAdditionalCullingDistance, out float cameraFarClipPlane, Camera? camera = null)
+    public static void GetCullingSettings(
+        out float quenliAdditionalCullingDistance, out float cameraFarClipPlane, Camera? camera = null)
     {
         GetCullingSettings(out quenliAdditionalCullingDistance);
         cameraFarClipPlane = CameraOr(camera)?.FarClip ?? DefaultFarClip;

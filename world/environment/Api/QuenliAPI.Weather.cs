@@ -73,7 +73,9 @@ public static partial class QuenliAPI
         weather.UpdateAllSystems(false);
     }
 
-    /// <summary>The weather's wind, else the scene's wind zone's; false with neither. The direction is a share of a turn.</summary>
+    /// <summary>
+    /// The weather's wind, else the scene's wind zone's; false with neither. The direction is a share of a turn.
+    /// </summary>
     public static bool GetQuenliWindSettings(out float windSpeed, out float windDirection, out bool overrideWind)
     {
         var zone = Find.First<WindZone>();
@@ -97,8 +99,9 @@ public static partial class QuenliAPI
         }
     }
 
-    public static TsqSkyWind? GetWeatherWindSettings() =>
-        Weather is { } weather ? new TsqSkyWind { WindSpeed = weather.m_windSpeed, WindDirection = weather.m_windDirection } : null;
+    public static TsqSkyWind? GetWeatherWindSettings() => Weather is { } weather
+        ? new TsqSkyWind { WindSpeed = weather.m_windSpeed, WindDirection = weather.m_windDirection }
+        : null;
 
     public static void SetWeatherWindSettings(TsqSkyWind? wind)
     {

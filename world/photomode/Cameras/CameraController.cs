@@ -1,6 +1,8 @@
 namespace QuenliRoads.World;
 
-/// <summary>An orbit camera: it turns with the mouse, zooms with the wheel, swings behind its target and keeps out of walls.</summary>
+/// <summary>
+/// An orbit camera: it turns with the mouse, zooms with the wheel, swings behind its target and keeps out of walls.
+/// </summary>
 public sealed class CameraController : Component
 {
     /// <summary>Layers 0 and 8 to 11.</summary>

@@ -1,6 +1,8 @@
 namespace QuenliRoads.World;
 
-/// <summary>A flying camera. While it holds the input, the mouse turns it, the axes move it, and E and Q raise and lower it.</summary>
+/// <summary>
+/// A flying camera. While it holds the input, the mouse turns it, the axes move it, and E and Q raise and lower it.
+/// </summary>
 public sealed class FreeCamera : Component
 {
     private const string m_scrollWheelKey = "Mouse ScrollWheel";

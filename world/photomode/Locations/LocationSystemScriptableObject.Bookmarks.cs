@@ -14,9 +14,11 @@ public sealed partial class LocationSystemScriptableObject
     {
         var location = new LocationBookmarkSettings { m_sceneName = Scenes.Active.Name };
         if (system.m_camera is { } camera)
-            (location.m_savedCameraPosition, location.m_savedCameraRotation) = (camera.LocalPosition + Origin, camera.LocalRotation);
+            (location.m_savedCameraPosition, location.m_savedCameraRotation) =
+                (camera.LocalPosition + Origin, camera.LocalRotation);
         if (system.m_player is { } player)
-            (location.m_savedPlayerPosition, location.m_savedPlayerRotation) = (player.LocalPosition + Origin, player.LocalRotation);
+            (location.m_savedPlayerPosition, location.m_savedPlayerRotation) =
+                (player.LocalPosition + Origin, player.LocalRotation);
         if (QuenliUtils.CheckIfSceneProfileExists(out var sceneProfile))
             location.m_controllerUsed = sceneProfile.m_controllerType.ToString();
         return location;
@@ -71,7 +73,8 @@ public sealed partial class LocationSystemScriptableObject
         var controller = sceneProfile.m_controllerType;
 
         // A character controller would walk its object straight back, so it is off for the move.
-        var movesWalker = controller == EnvironmentControllerType.FirstPerson && bookmark.m_controllerUsed is FirstPerson or SceneView;
+        var movesWalker = controller == EnvironmentControllerType.FirstPerson
+            && bookmark.m_controllerUsed is FirstPerson or SceneView;
         var walker = movesWalker ? Find.First<CharacterBody>() : null;
         if (movesWalker && walker is null)
             return false;
@@ -95,7 +98,8 @@ public sealed partial class LocationSystemScriptableObject
         {
             (FirstPerson, EnvironmentControllerType.FirstPerson or EnvironmentControllerType.Custom) => (camera, player),
             (FirstPerson, EnvironmentControllerType.FlyingCamera) => (player, player),
-            (FirstPerson, EnvironmentControllerType.ThirdPerson) => (camera with { WorldPosition = _parkedCamera + Origin }, player),
+            (FirstPerson, EnvironmentControllerType.ThirdPerson) =>
+                (camera with { WorldPosition = _parkedCamera + Origin }, player),
             (SceneView, EnvironmentControllerType.FlyingCamera) => (camera, player),
             (SceneView, EnvironmentControllerType.FirstPerson or EnvironmentControllerType.ThirdPerson) => (null, camera),
             (SceneView, EnvironmentControllerType.Custom) => (null, camera),

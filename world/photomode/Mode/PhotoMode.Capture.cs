@@ -18,7 +18,9 @@ public sealed partial class PhotoMode
     // The player may choose another level in a pause. That one must not get this one's values.
     private QualityLevel? _capturedQuality;
 
-    /// <summary>What an override row goes back to when it is switched off. With nothing captured, things stay as they are.</summary>
+    /// <summary>
+    /// What an override row goes back to when it is switched off. With nothing captured, things stay as they are.
+    /// </summary>
     private PhotoModeValues LiveOrCaptured(bool overridden) => overridden || !_hasCaptured ? Values : m_savedPhotoModeValues;
 
     private void SaveStartValues()

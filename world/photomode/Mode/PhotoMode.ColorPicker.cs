@@ -24,7 +24,8 @@ public sealed partial class PhotoMode
     public void OpenColorPickerUnderwaterFogColor() =>
         OpenColorPicker(ColorPickerReferenceMode.UnderwaterFogColor, UpdateUnderwaterFogColor);
 
-    public void OpenColorPickerAmbientSkyColor() => OpenColorPicker(ColorPickerReferenceMode.AmbientSkyColor, UpdateAmbientSkyColor);
+    public void OpenColorPickerAmbientSkyColor() =>
+        OpenColorPicker(ColorPickerReferenceMode.AmbientSkyColor, UpdateAmbientSkyColor);
 
     public void OpenColorPickerAmbientEquatorColor() =>
         OpenColorPicker(ColorPickerReferenceMode.AmbientEquatorColor, UpdateAmbientEquaotrColor);

@@ -16,7 +16,8 @@ public sealed partial class PhotoMode
     {
         if (!VerifySystems())
         {
-            Log.Error("Verifying Photo Mode UI failed, maybe something is null, checked the photo mode prefab to make sure nothing has been assigned.");
+            Log.Error("Verifying Photo Mode UI failed, maybe something is null, " +
+                "checked the photo mode prefab to make sure nothing has been assigned.");
             return;
         }
 

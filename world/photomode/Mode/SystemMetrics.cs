@@ -66,7 +66,7 @@ internal sealed class SystemMetrics
     private void ReadScreen()
     {
         var display = Screen.Display;
-        m_screenInfo = $"{display.Width}x{display.Height} @{Screen.RefreshRate:0} Hz [window size: {Screen.Width}x{Screen.Height}" +
-            (display.Dpi > 0 ? $", DPI: {display.Dpi:0}]" : "]");
+        m_screenInfo = $"{display.Width}x{display.Height} @{Screen.RefreshRate:0} Hz " +
+            $"[window size: {Screen.Width}x{Screen.Height}" + (display.Dpi > 0 ? $", DPI: {display.Dpi:0}]" : "]");
     }
 }

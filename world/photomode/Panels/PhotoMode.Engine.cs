@@ -41,7 +41,8 @@ public sealed partial class PhotoMode
         Apply = count => ShadowQuality?.ShadowCascades = count,
     };
 
-    private IndexRow m_engineShadownResolution => field ??= new(this, "Shadow Resolution", PhotoModeValues.GetShadowQualityOptions())
+    private IndexRow m_engineShadownResolution => field ??= new(
+        this, "Shadow Resolution", PhotoModeValues.GetShadowQualityOptions())
     {
         Value = () => ref Values.m_shadowResolution,
         Apply = level => ShadowQuality?.ShadowResolution = ShadowTexels(level),

@@ -7,7 +7,8 @@ public sealed partial class PhotoMode
 {
     private HeaderRow m_photoModeHeader => field ??= new(this, "General Settings");
 
-    private IndexRow m_screenshotResolution => field ??= new(this, "Screenshot Res.", PhotoModeValues.GetScreenResolutionOptions())
+    private IndexRow m_screenshotResolution => field ??= new(
+        this, "Screenshot Res.", PhotoModeValues.GetScreenResolutionOptions())
     {
         Value = () => ref Values.m_screenshotResolution,
         Apply = index =>
@@ -18,7 +19,8 @@ public sealed partial class PhotoMode
         },
     };
 
-    private IndexRow m_screenshotImageFormat => field ??= new(this, "Screenshot Format", PhotoModeValues.GetScreenshotFormatOptions())
+    private IndexRow m_screenshotImageFormat => field ??= new(
+        this, "Screenshot Format", PhotoModeValues.GetScreenshotFormatOptions())
     {
         Value = () => ref Values.m_screenshotImageFormat,
         Apply = index => m_screenShotter?.m_imageFormat = (ImageFileType)index,
@@ -82,8 +84,8 @@ public sealed partial class PhotoMode
         Values.m_screenshotResolution = shotter.m_useScreenSize ? 0 : (int)shotter.m_screenshotResolution + 1;
         Values.m_screenshotImageFormat = (int)shotter.m_imageFormat;
         QuenliAPI.GetPhotoModeSettings(
-            out Values.m_loadSavedSettings, out Values.m_revertOnDisabled, out Values.m_showReticle, out Values.m_showRuleOfThirds,
-            out _);
+            out Values.m_loadSavedSettings, out Values.m_revertOnDisabled, out Values.m_showReticle,
+            out Values.m_showRuleOfThirds, out _);
 
         AddRows(panel, m_photoModeHeader, m_screenshotResolution, m_screenshotImageFormat, m_showFPS);
         AddRows(panel, m_showReticule, m_showRuleOfThirds, m_loadSavedSettings, m_resetPhotoModeOnDisable);

@@ -114,7 +114,9 @@ public sealed partial class PhotoMode
 
     private void AddAmbientRows(UiRect panel)
     {
-        AddRows(panel, m_lightingAmbientHeader, Lighting.AmbientMode == AmbientMode.Sky ? m_quenliAmbientIntensity : m_ambientSkyColor);
+        AddRows(
+            panel, m_lightingAmbientHeader,
+            Lighting.AmbientMode == AmbientMode.Sky ? m_quenliAmbientIntensity : m_ambientSkyColor);
         if (Lighting.AmbientMode == AmbientMode.Trilight)
             AddRows(panel, m_ambientEquatorColor, m_ambientGroundColor);
     }

@@ -23,7 +23,8 @@ public sealed partial class PhotoMode
 
     private void ReadSunAndFog(PhotoModeValues into)
     {
-        QuenliAPI.GetSunSettings(out into.m_sunIntensity, out into.m_sunColor, out into.m_sunKelvinValue, out into.m_sunOverride, m_mainSunLight);
+        QuenliAPI.GetSunSettings(
+            out into.m_sunIntensity, out into.m_sunColor, out into.m_sunKelvinValue, out into.m_sunOverride, m_mainSunLight);
         if (m_mainSunLight is not null)
             QuenliAPI.GetSunRotation(out into.m_sunPitch, out into.m_sunRotation, m_mainSunLight);
         if (m_atmosphere is { } atmosphere && m_tsqWeatherPresent)
@@ -83,7 +84,8 @@ public sealed partial class PhotoMode
             Refresh(m_quenliFogMode, m_quenliFogStart, m_quenliFogEnd, m_quenliFogDensity, m_quenliFogOverride);
         }
 
-        SetNewColorPickerRefs(Values.m_fogColor, m_quenliFogColor.View?.m_colorPreviewButton, keepUpdated: false, applyHDR: false);
+        SetNewColorPickerRefs(
+            Values.m_fogColor, m_quenliFogColor.View?.m_colorPreviewButton, keepUpdated: false, applyHDR: false);
         UpdateFogSettings();
     }
 }

@@ -37,7 +37,8 @@ public sealed partial class PhotoMode
         ShownWhen = () => Values.m_dofActive,
     };
 
-    private IndexRow m_quenliPostFXDOFKernelSizeBuiltIn => field ??= new(this, "Blur Size", PhotoModeValues.GetKernelSizeOptions())
+    private IndexRow m_quenliPostFXDOFKernelSizeBuiltIn => field ??= new(
+        this, "Blur Size", PhotoModeValues.GetKernelSizeOptions())
     {
         Value = () => ref Values.m_dofKernelSize,
         Apply = _ => QuenliAPI.SetDepthOfFieldSettings(Values),
@@ -46,7 +47,8 @@ public sealed partial class PhotoMode
     };
 
     private SliderRow m_quenliPostFXDOFFocusDistance => field ??= LensRow(
-        "Focus Distance", () => ref Values.m_dofFocusDistance, () => Ranges.m_postFXDOFFocusDistance, () => !Values.m_autoDOFFocus);
+        "Focus Distance", () => ref Values.m_dofFocusDistance, () => Ranges.m_postFXDOFFocusDistance,
+        () => !Values.m_autoDOFFocus);
 
     private SliderRow m_quenliPostFXDOFAperture => field ??= LensRow(
         "Aperture", () => ref Values.m_dofAperture, () => Ranges.m_cameraAperture);

@@ -41,7 +41,8 @@ public sealed partial class PhotoMode
 
     public void SetGlobalCameraCellSubdivision(string text) => m_globalCameraCellSubdivision.Type(text);
 
-    private SliderRow GrassRow(string label, ValuePlace<float> value, Func<Vector2> range, Action<VegetationManager, float> change) =>
+    private SliderRow GrassRow(
+        string label, ValuePlace<float> value, Func<Vector2> range, Action<VegetationManager, float> change) =>
         new(this, label) { Value = value, Range = range, Apply = ChangeGrass(change), AppliesWhilePulling = true };
 
     private Action<T> ChangeGrass<T>(Action<VegetationManager, T> change) => value =>

@@ -22,7 +22,8 @@ public sealed partial class PhotoMode
         "Pixel Error", () => ref Values.m_terrainPixelError, () => Ranges.m_terrainPixelError, ApplyTerrainPrecision);
 
     private SliderRow m_terrainTextureDistance => field ??= TerrainRow(
-        "Base Map Distance", () => ref Values.m_terrainBasemapDistance, () => Ranges.m_terrainBasemapDistance, ApplyTerrainPrecision);
+        "Base Map Distance", () => ref Values.m_terrainBasemapDistance, () => Ranges.m_terrainBasemapDistance,
+        ApplyTerrainPrecision);
 
     public void SetTerrainDrawInstanced(int index) => m_terrainDrawInstanced.Choose(index);
 
@@ -79,5 +80,6 @@ public sealed partial class PhotoMode
     }
 
     private void RefreshTerrainRows() => Refresh(
-        m_terrainDrawInstanced, m_terrainDetailDensity, m_terrainDetailDistance, m_terrainHeightResolution, m_terrainTextureDistance);
+        m_terrainDrawInstanced, m_terrainDetailDensity, m_terrainDetailDistance, m_terrainHeightResolution,
+        m_terrainTextureDistance);
 }

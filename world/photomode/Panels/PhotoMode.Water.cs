@@ -52,7 +52,9 @@ public sealed partial class PhotoMode
     /// <summary>One row for two values: linear fog ends at a distance, the other kinds have a density.</summary>
     private SliderRow m_quenliUnderwaterFogDistance => field ??= new(this, "Underwater Fog Distance")
     {
-        Value = () => ref UnderwaterFogHasDistance ? ref Values.m_quenliUnderwaterFogDistance : ref Values.m_quenliUnderwaterFogDensity,
+        Value = () => ref UnderwaterFogHasDistance
+            ? ref Values.m_quenliUnderwaterFogDistance
+            : ref Values.m_quenliUnderwaterFogDensity,
         Range = () => UnderwaterFogHasDistance ? Ranges.m_quenliUnderwaterFogDistance : Ranges.m_quenliUnderwaterFogDensity,
         Apply = _ => ApplyUnderwaterFog(Values),
         AppliesWhilePulling = true,
@@ -122,7 +124,9 @@ public sealed partial class PhotoMode
             return;
 
         ReadUnderwater(Values);
-        AddRows(panel, m_quenliUnderwaterheader, m_quenliUnderwaterFogColor, m_quenliUnderwaterFogDistance, m_quenliUnderwaterVolume);
+        AddRows(
+            panel, m_quenliUnderwaterheader, m_quenliUnderwaterFogColor, m_quenliUnderwaterFogDistance,
+            m_quenliUnderwaterVolume);
     }
 
     private void RefreshWaterRows()

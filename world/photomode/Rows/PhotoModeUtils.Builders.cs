@@ -107,7 +107,8 @@ public static partial class PhotoModeUtils
         CreateDropdown(ref runtimeUI, parent, name, ConvertBoolToInt(value), chosen, options, useTooltip, tooltipID);
 
     public static void CreateLabel(
-        ref PhotoModeUIHelper? runtimeUI, UiRect parent, string name, string value, bool useTooltip = false, string tooltipID = "")
+        ref PhotoModeUIHelper? runtimeUI, UiRect parent, string name, string value, bool useTooltip = false,
+        string tooltipID = "")
     {
         var row = Begin(ref runtimeUI, parent, name, Parts.Name | Parts.Display);
         row.SetLabel(value, 1);

@@ -21,7 +21,9 @@ public sealed partial class UIConfiguration : Component
     public bool m_showReticule = true;
     public bool m_showRuleOfThirds = true;
 
-    /// <summary>The tab on which the photo mode opens: camera, quality, terrain, lighting, water, post effects or general.</summary>
+    /// <summary>
+    /// The tab on which the photo mode opens: camera, quality, terrain, lighting, water, post effects or general.
+    /// </summary>
     public int m_startingPanel;
 
     public static UIConfiguration? Instance => m_instance;
@@ -95,7 +97,8 @@ public sealed partial class UIConfiguration : Component
         if (m_currentPhotoModeProfile?.Profile is { } saved)
         {
             QuenliAPI.SetPhotoModeSettings(
-                saved.m_loadSavedSettings, saved.m_revertOnDisabled, saved.m_showReticle, saved.m_showRuleOfThirds, m_enablePhotoMode);
+                saved.m_loadSavedSettings, saved.m_revertOnDisabled, saved.m_showReticle, saved.m_showRuleOfThirds,
+                m_enablePhotoMode);
         }
 
         QuenliAPI.SetCursorState(!m_hideMouseCursor);

@@ -75,7 +75,8 @@ public sealed partial class ScreenShotter : Component
             else
                 UpdateScreenshotResolution(m_screenshotResolution);
 
-            var picture = Capture(m_mainCamera ?? throw new InvalidOperationException("There is no camera to take a screenshot with."));
+            var picture = Capture(
+                m_mainCamera ?? throw new InvalidOperationException("There is no camera to take a screenshot with."));
             Save(m_watermark is null ? picture : AddWatermark(picture, m_watermark));
             WasSaved = true;
         }
@@ -109,7 +110,7 @@ public sealed partial class ScreenShotter : Component
         if (Math.Max(m_targetWidth, m_targetHeight) > limit)
         {
             throw new InvalidOperationException(
-                $"A screenshot of {m_targetWidth} x {m_targetHeight} is too large: this device draws at most {limit} pixels a side.");
+                $"A screenshot of {m_targetWidth} x {m_targetHeight} is too large: the device's limit is {limit} pixels a side.");
         }
 
         var format = m_imageFormat == ImageFileType.Exr ? PixelFormat.Hdr : PixelFormat.Color;

@@ -43,5 +43,6 @@ internal sealed class SliderRow(PhotoMode mode, string label) : NumberRow<float>
 internal sealed class IntSliderRow(PhotoMode mode, string label) : NumberRow<int>(mode, label)
 {
     protected override void Build(ref PhotoModeUIHelper? slot, UiRect panel) =>
-        PhotoModeUtils.CreateIntSlider(ref slot, panel, Label, Value(), (int)Range().X, (int)Range().Y, Slide, Type, useTooltip: true);
+        PhotoModeUtils.CreateIntSlider(
+            ref slot, panel, Label, Value(), (int)Range().X, (int)Range().Y, Slide, Type, useTooltip: true);
 }

@@ -1,6 +1,8 @@
 namespace QuenliRoads.World;
 
-/// <summary>Owns the scene's tooltip: it looks texts up, keeps the box at the pointer, and hides it on any click or key.</summary>
+/// <summary>
+/// Owns the scene's tooltip: it looks texts up, keeps the box at the pointer, and hides it on any click or key.
+/// </summary>
 public sealed class TooltipManager : Component
 {
     private static readonly Color _darkBackground = new(0.1981132f, 0.1981132f, 0.1981132f);
@@ -48,11 +50,13 @@ public sealed class TooltipManager : Component
             return null;
 
         var index = IndexOf(entries, tooltipID);
-        if (entries.Count == 0)
-            Log.Warning("No tooltips have been created");
-        else if (index < 0)
-            Log.Warning($"Tooltip '{tooltipID}' ID was not found please make sure you include it in the tooltips from the Tooltip Manager");
-        return index < 0 ? null : entries[index];
+        if (index >= 0)
+            return entries[index];
+
+        Log.Warning(entries.Count == 0
+            ? "No tooltips have been created"
+            : $"Tooltip '{tooltipID}' ID was not found please make sure you include it in the tooltips from the Tooltip Manager");
+        return null;
     }
 
     public void AddTooltip(TooltipProfileData? tooltip)

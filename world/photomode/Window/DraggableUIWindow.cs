@@ -1,6 +1,8 @@
 namespace QuenliRoads.World;
 
-/// <summary>Lets the pointer drag a window whose centre hangs from the bottom right corner. A middle click puts it back.</summary>
+/// <summary>
+/// Lets the pointer drag a window whose centre hangs from the bottom right corner. A middle click puts it back.
+/// </summary>
 public sealed class DraggableUIWindow : Component, IDragHandler, IPressHandler
 {
     public Vector2 m_resetPosition;
