@@ -3,7 +3,8 @@ namespace QuenliRoads.Content;
 /// <summary>The template of a settings row, with every kind of control that a row can show.</summary>
 public static class PhotoRow
 {
-    private const float NameWidth = 148;
+    public const float NameWidth = 148;
+
     private const float ValueWidth = 68;
     private const float Height = PhotoStyle.ControlHeight;
 
@@ -12,8 +13,8 @@ public static class PhotoRow
     private static void Build(SceneObject root)
     {
         // The unseen plate lets the whole row show its tooltip, not only its control.
-        var row = root.Add(new UiRect()).AsRow().With(new Image { Color = default, BlocksPointer = true });
-        var header = row.Row("Header", padding: new(0, 8, 0, 0)).Growing();
+        var row = root.Add(new UiRect()).AsRow(padding: new(0, 2)).With(new Image { Color = default, BlocksPointer = true });
+        var header = row.Row("Header", padding: new(0, 6, 0, 0)).Growing();
         var headerText = header.Label("Text", "", Theme.Overline);
         header.Divider().Growing();
 

@@ -9,7 +9,7 @@ internal static class PhotoStyle
 
     public const float Margin = 20;
     public const float Padding = 16;
-    public const float ControlHeight = 28;
+    public const float ControlHeight = 26;
 
     public static readonly TextStyle Text = Theme.Body with { Size = 13.5f };
     public static readonly TextStyle SmallPrint = Theme.Caption with { Size = 11 };

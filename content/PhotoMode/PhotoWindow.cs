@@ -6,7 +6,7 @@ namespace QuenliRoads.Content;
 public static class PhotoWindow
 {
     private const float Width = 420;
-    private const float Height = 620;
+    private const float Height = 628;
     private const float TabHeight = 50;
 
     private static readonly Vector2 _centre = new(-PhotoStyle.Margin - Width / 2, PhotoStyle.Margin + Height / 2);
@@ -56,9 +56,10 @@ public static class PhotoWindow
         AddTabs(tabs, panels, mode);
         AddMetrics(mode.m_transformSettings.m_photoMode.Required(), mode);
 
-        var shutter = window.TextButton("Take Photo", null, Theme.PrimaryColors, PhotoStyle.Camera).Sized(0, 40);
+        var footer = window.Row("Footer");
+        mode.m_screenshotText = footer.Label("Screenshot Key", "", Theme.Caption).Sized(PhotoRow.NameWidth, 0);
+        var shutter = footer.TextButton("Take Photo", null, Theme.PrimaryColors, PhotoStyle.Camera).Growing();
         shutter.With(new AutoAssignTakePhotoEvent { m_buttonUI = shutter });
-        mode.m_screenshotText = window.Label("Screenshot Key", "", PhotoStyle.SmallPrint with { Align = Align.Center });
     }
 
     private static void AddTabs(UiRect bar, ScrollView view, PhotoMode mode)
@@ -77,7 +78,7 @@ public static class PhotoWindow
 
         (PhotoModePanelButton, UiRect) Tab(string name, string title, Sprite icon, Action open)
         {
-            var panel = view.Box($"{name} Panel").AsGrid(columns: 1, spacing: 5).Hidden();
+            var panel = view.Box($"{name} Panel").AsGrid(columns: 1, spacing: 0).Hidden();
             var button = bar.Button(name, open, Theme.QuietColors).Sized(0, TabHeight).Growing().AsColumn(3, 0, Align.Center);
             button.Icon("Icon", icon, size: 20);
             button.Label("Label", name, PhotoStyle.SmallPrint with { Color = Theme.Text, Align = Align.Center });
@@ -99,7 +100,7 @@ public static class PhotoWindow
     private static void AddMetrics(UiRect panel, PhotoMode mode)
     {
         // The first line doubles as the title of the rest.
-        mode.m_engineVersionText = panel.Label("Engine", "", Theme.Overline with { Align = Align.BottomLeft }).Sized(0, 26);
+        mode.m_engineVersionText = panel.Label("Engine", "", Theme.Overline).Sized(0, 36);
         mode.m_OSText = Line("Operating System");
         mode.m_deviceText = Line("Device");
         mode.m_systemText = Line("System");

@@ -75,9 +75,9 @@ public static class RuntimeUi
             .Add(new Volume { Profile = blur, Priority = 99 }).Hidden().Object;
 
         var screen = Widgets.Canvas("Plain Pause", PauseOrder, root).TouchArea("Paused").Stretched().Hidden();
-        var panel = screen.Panel("Panel").Sized(280, 0).AsColumn(14, Theme.PanelPadding).With(new Appear());
-        panel.Label("Title", "Paused", Theme.Title with { Align = Align.Center });
-        panel.TextButton("Continue", ui.ReturnToGame, Theme.PrimaryColors, Icons.Play).Sized(0, 46);
+        var panel = screen.Panel("Panel").Pinned(Align.Top, 0, -110).AsRow(24, new(24, 12, 12, 12)).With(new Appear());
+        panel.Label("Title", "Paused", Theme.Heading);
+        panel.TextButton("Continue", ui.ReturnToGame, Theme.PrimaryColors, Icons.Play);
         ui.m_pauseMenu = screen.Object;
     }
 
@@ -88,7 +88,7 @@ public static class RuntimeUi
 
         var message = Widgets.Canvas("Screenshot Message", PhotoStyle.MessageOrder, shotter).Column("Lines", spacing: 2);
         var centred = Theme.Overlay with { Align = Align.Center };
-        message.Pinned(Align.Top, 0, -96);
+        message.Pinned(Align.Top, 0, -40);
         shotter.Add(new ScreenshotSavedManager
         {
             m_screenshotSavedText = message.Label("Saved", "Photo saved", centred with { Size = 20, Weight = FontWeight.Bold }),

@@ -22,7 +22,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         _state = new GlState(_gl);
         _resources = new GlResources(_gl);
         _coverage = new GlCoverage(_gl);
-        Info = new GraphicsInfo("OpenGL", _gl.GetStringS(StringName.Renderer), _gl.GetInteger(GetPName.MaxTextureSize));
+        Info = new GraphicsInfo("OpenGL", _gl.GetStringS(StringName.Renderer), _gl.GetInteger(GetPName.MaxTextureSize))
+        {
+            Version = _gl.GetStringS(StringName.Version),
+            ShaderLevel = 10 * _gl.GetInteger(GetPName.MajorVersion) + _gl.GetInteger(GetPName.MinorVersion),
+            MaxTargets = _gl.GetInteger(GetPName.MaxDrawBuffers),
+
+            // Every context of version 3.3 or later can do these.
+            HasArrayTextures = true,
+            OddSizeSupport = Support.Full,
+            CopySupport = Support.Basic,
+        };
 
         _gl.Enable(EnableCap.TextureCubeMapSeamless);
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);

@@ -7,6 +7,7 @@ namespace QuenliRoads.Desktop;
 public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 {
     private const float UsualRefreshRate = 60;
+    private const float UnscaledDpi = 96;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -49,6 +50,10 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         && mode->refresh_rate > 0
             ? mode->refresh_rate
             : UsualRefreshRate;
+
+    public DisplayInfo Display => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is not null
+        ? new DisplayInfo(mode->w, mode->h, UnscaledDpi * SDL_GetWindowDisplayScale(_window))
+        : new DisplayInfo(Width, Height, Dpi: 0);
 
     public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 

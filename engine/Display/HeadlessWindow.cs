@@ -9,6 +9,8 @@ public sealed class HeadlessWindow : IWindow
 
     public float RefreshRate => 60;
 
+    public DisplayInfo Display => new(Width, Height, Dpi: 0);
+
     public bool IsMinimised => false;
 
     public string Clipboard { get; set; } = "";

@@ -11,7 +11,7 @@ public interface IWindow
     float RefreshRate { get; }
 
     /// <summary>The display that the window is on.</summary>
-    DisplayInfo Display => new(Width, Height, Dpi: 0);
+    DisplayInfo Display { get; }
 
     bool IsMinimised { get; }
 
