@@ -45,6 +45,7 @@ public sealed class LifecycleTests
     {
         using var studio = new Studio();
         var walker = SceneObject.Create("ThirdPersonController");
+        walker.Add<CharacterController>();
         var body = walker.CreateChild("Hips").Add(new Body { UsesGravity = false });
         Component[] parts = [walker.Add<ThirdPersonInput>(), walker.Add<ThirdPersonCharacter>()];
 

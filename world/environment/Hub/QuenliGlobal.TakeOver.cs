@@ -27,7 +27,7 @@ public sealed partial class QuenliGlobal
         if (cameraObject.OrNull() is not { } camera)
             return;
 
-        var walker = Find.Named(QuenliConstants.playerXRName);
+        var walker = Find.First<CharacterController>()?.Object ?? Find.Named(QuenliConstants.playerXRName);
         Tsq_VFX_Clouds.Instance?.GameCam = camera;
         TessarocGlobalWeather.Instance?.m_player = camera.Transform;
         if (walker is not null)

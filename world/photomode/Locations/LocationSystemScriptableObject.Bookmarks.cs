@@ -75,7 +75,7 @@ public sealed partial class LocationSystemScriptableObject
         // A character controller would walk its object straight back, so it is off for the move.
         var movesWalker = controller == EnvironmentControllerType.FirstPerson
             && bookmark.m_controllerUsed is FirstPerson or SceneView;
-        var walker = movesWalker ? Find.First<CharacterBody>() : null;
+        var walker = movesWalker ? Find.First<CharacterController>() : null;
         if (movesWalker && walker is null)
             return false;
 
