@@ -45,9 +45,10 @@ public sealed class LifecycleTests
     {
         using var studio = new Studio();
         var walker = SceneObject.Create("ThirdPersonController");
-        walker.Add<CharacterController>();
         var body = walker.CreateChild("Hips").Add(new Body { UsesGravity = false });
-        Component[] parts = [walker.Add<ThirdPersonInput>(), walker.Add<ThirdPersonCharacter>()];
+        var legs = walker.CreateChild("Legs");
+        legs.Add<CharacterController>();
+        Component[] parts = [legs.Add<ThirdPersonInput>(), legs.Add<ThirdPersonCharacter>()];
 
         studio.Toggle();
         Assert.Equal(BodyLocks.All, body.Locks);
