@@ -41,7 +41,7 @@ public static class OceanLook
     };
 
     public static Material Surface(QuenliWaterProfileValues look) =>
-        Rippled(new Material(BuiltInWaterShader) { Name = "Quenli Ocean", State = new() { Blend = BlendMode.Alpha } }, look)
+        Rippled(new Material(BuiltInWaterShader) { Name = "Quenli Ocean" }, look)
             .With(_normalLayer2_ID, look.m_fadeNormal)
             .With(_normalLayer2Scale_ID, look.m_fadeNormalStrength)
             .With(_normalFadeStart_ID, look.m_fadeStart)

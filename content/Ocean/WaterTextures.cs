@@ -9,7 +9,7 @@ public static class WaterTextures
     public static PixelTexture Ripples => field ??= PaintRipples();
 
     /// <summary>Low along the threads of the foam and high in its holes, so that thin foam is a net and thick foam a sheet.</summary>
-    public static PixelTexture Foam => field ??= Paint(192, PixelFormat.Mask, (u, v) =>
+    public static PixelTexture Foam => field ??= Paint(256, PixelFormat.Mask, (u, v) =>
     {
         var threads = 0.55f * Net(u, v, cells: 9, turn: 0) + 0.3f * Net(u, v, cells: 23, turn: 0);
         return new Color(0.18f + threads + 0.3f * Noise.Layered(u * 4, v * 4, octaves: 3, seed: 5, period: 4), 0, 0);
@@ -20,18 +20,18 @@ public static class WaterTextures
 
     private static PixelTexture PaintRipples()
     {
-        const int Trains = 56;
+        const int Trains = 72;
         var chance = new Random(11);
         var trains = new (Vector2 Crests, float Phase, Vector2 Slope)[Trains];
         for (var i = 0; i < Trains; i++)
         {
             // Whole numbers of crests across the tile are what makes it repeat.
             var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var crests = Vector2.Round(new Vector2(cos, sin) * (2.2f * MathF.Pow(9, (float)i / Trains)));
-            trains[i] = (crests, chance.NextSingle(), Vector2.Normalize(crests) * (0.085f / MathF.Pow(crests.Length(), 0.35f)));
+            var crests = Vector2.Round(new Vector2(cos, sin) * (2.2f * MathF.Pow(17, (float)i / Trains)));
+            trains[i] = (crests, chance.NextSingle(), Vector2.Normalize(crests) * (0.05f / MathF.Pow(crests.Length(), 0.14f)));
         }
 
-        return Paint(192, PixelFormat.Data, (u, v) =>
+        return Paint(256, PixelFormat.Data, (u, v) =>
         {
             var sum = new Vector2(0.5f);
             foreach (var (crests, phase, slope) in trains)
@@ -43,7 +43,7 @@ public static class WaterTextures
     private static Texture[] PaintCaustics()
     {
         var frames = new Texture[CausticFrames];
-        Parallel.For(0, CausticFrames, frame => frames[frame] = Paint(96, PixelFormat.Mask, (u, v) =>
+        Parallel.For(0, CausticFrames, frame => frames[frame] = Paint(128, PixelFormat.Mask, (u, v) =>
         {
             var thread = 1 - Net(u, v, cells: 5, turn: (float)frame / CausticFrames);
             return new Color(0.24f + 0.76f * MathF.Pow(thread, 5), 0, 0);
@@ -71,5 +71,5 @@ public static class WaterTextures
     }
 
     private static PixelTexture Paint(int size, PixelFormat format, Func<float, float, Color> colorAt) =>
-        new PixelTexture(size, size, format) { Repeats = true, Filter = TextureFilter.Trilinear }.Fill(colorAt);
+        new PixelTexture(size, size, format) { Repeats = true, Filter = TextureFilter.Mipmapped }.Fill(colorAt);
 }

@@ -14,7 +14,8 @@ const float PATTERN_PERIOD = 512.0;
 vec2 patternAt(vec3 position) { return position.xz + _Tsq_WaterPattern.xy; }
 
 #ifdef FRAGMENT
-vec2 slopeIn(sampler2D layer, vec2 uv) { return texture(layer, uv).rg * 2.0 - 1.0; }
+// Water is mostly seen at a slant, where the usual mip level would smooth it to glass.
+vec2 slopeIn(sampler2D layer, vec2 uv) { return texture(layer, uv, -1.0).rg * 2.0 - 1.0; }
 
 // The longer ripples outrun the short ones and lie askew to them, so that the two never settle into a pattern.
 vec2 shortRipples(vec2 place)

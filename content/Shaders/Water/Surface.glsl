@@ -35,6 +35,7 @@ uniform vec3 _AmbientColor;
 #ifdef VERTEX
 out vec3 vPosition;
 out vec2 vSwellSlope;
+out float vVisibility;
 
 // One train of the swell: its slope, then its height. The trains keep their courses and the wind picks which of them rise,
 // for a train that turned with the wind would sweep wildly past anyone far from the origin.
@@ -57,6 +58,7 @@ void main()
     swell *= _WaveSteepness * (1.0 - smoothstep(25.0, 70.0, length(aPosition)));
     vPosition.y += swell.z * smoothstep(2.0, 8.0, distance(vPosition, uEye));
     vSwellSlope = swell.xy;
+    vVisibility = fogVisibility(distance(vPosition, uEye));
 
     // The sea runs on past the far plane, to the horizon.
     gl_Position = toClip(vPosition);
@@ -67,6 +69,7 @@ void main()
 #ifdef FRAGMENT
 in vec3 vPosition;
 in vec2 vSwellSlope;
+in float vVisibility;
 
 // Metres of water along the line of sight.
 float waterBehind(float range)
@@ -116,8 +119,9 @@ void main()
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
 
     float through = waterBehind(range);
-    float surge = uTime * 0.125 + dot(sin(place * (PI * 12.0 / PATTERN_PERIOD)), vec2(0.3));
-    float depth = max(through * toEye.y, through * 0.03) - _WaveShoreMove * (0.5 + 0.5 * sin(2.0 * PI * surge));
+    float surge = uTime * 0.125 + broad.y * 0.12;
+    float ebb = smoothstep(0.0, 1.0, abs(fract(surge) * 2.0 - 1.0));
+    float depth = through * max(toEye.y, 0.03) - _WaveShoreMove * ebb;
     float presence = saturate(depth * 14.0);
 
     vec3 sun = _Tsq_MainLightColor * _Tsq_MainLightIntensity;
@@ -133,7 +137,7 @@ void main()
     water = mix(water, vec4(mirrored(slope, toEye, nearness), 1.0), fresnel);
     water.rgb += sun * _Tsq_MainLightSpecular * glint(normal, toEye, nearness) * (0.15 + fresnel);
     water = mix(water, vec4(light * 0.9, 1.0), foam) * presence;
-    water.rgb = mix(uFogColor * water.a, water.rgb, fogVisibility(range));
+    water.rgb = mix(uFogColor * water.a, water.rgb, vVisibility);
 
 #ifdef _Tsq_MC_REFRACTION_ON
     vec2 bend = slope * (min(depth, 1.5) * presence * 0.7 / (range + 4.0));
@@ -141,7 +145,7 @@ void main()
 
     // Red light is the first to go.
     behind *= mix(vec3(1.0), vec3(0.35, 0.9, 0.95), saturate(depth * 0.6) * nearness);
-    oColor = vec4(water.rgb + behind * (1.0 - water.a), presence);
+    oColor = vec4(water.rgb + behind * (1.0 - water.a), 1.0);
 #else
     oColor = vec4(water.rgb / max(water.a, 0.001), water.a);
 #endif

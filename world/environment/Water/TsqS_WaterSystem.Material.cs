@@ -65,6 +65,7 @@ public sealed partial class TsqS_WaterSystem
         Shader.Globals.SetKeyword(QuenliShaderID.m_refractionOn, refractionEnabled);
         Shader.Globals.Set(QuenliShaderID.m_blendSRC, refractionEnabled ? 1 : 5);
         Shader.Globals.Set(QuenliShaderID.m_blendDST, refractionEnabled ? 0 : 10);
+        m_waterMaterial?.State = m_waterMaterial.State with { Blend = refractionEnabled ? BlendMode.Opaque : BlendMode.Alpha };
         _refractionCopy = refractionEnabled
             ? RefractionBuffer.Create(QuenliShaderID._cbufName, PassOrder.AfterOpaques, (int)renderSize, PixelFormat.Hdr)
             : null;
