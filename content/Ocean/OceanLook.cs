@@ -12,7 +12,7 @@ public static class OceanLook
     {
         m_waterGradient = new Gradient(
             (0, Color.Hex(0x8FE0CC, 0)),
-            (0.2f, Color.Hex(0x52CFC2, 0.22f)),
+            (0.2f, Color.Hex(0x4CCBC8, 0.28f)),
             (0.45f, Color.Hex(0x1FA3B0, 0.62f)),
             (0.72f, Color.Hex(0x12688F, 0.92f)),
             (0.98f, Color.Hex(0x0D4470))),
@@ -32,11 +32,12 @@ public static class OceanLook
         m_foamDistance = 1.2f,
         m_foamStrength = 5,
         m_reflectionStrength = 0.85f,
-        m_underwaterFogGradient = new Gradient((0, Color.Hex(0x2A93A6)), (0.3f, Color.Hex(0x156488)), (1, Color.Hex(0x07233F))),
+        m_underwaterFogGradient = new Gradient((0, Color.Hex(0x2F94B4)), (0.3f, Color.Hex(0x156488)), (1, Color.Hex(0x07233F))),
         m_underwaterFogDepth = 45,
         m_underwaterFogDistance = 55,
-        m_constUnderwaterColorFilter = Color.Hex(0xC4F2FF),
-        m_gradientUnderwaterColorFilter = Gradient.Constant(Color.Hex(0xC4F2FF)),
+        m_underwaterFogDensity = 0.07f,
+        m_constUnderwaterColorFilter = Color.Hex(0xAEE8FF),
+        m_gradientUnderwaterColorFilter = Gradient.Constant(Color.Hex(0xAEE8FF)),
         m_gradientUnderwaterPostExposure = Curve.Smooth((0.2f, -1.6f), (0.33f, 0), (0.68f, 0), (0.8f, -1.6f)),
     };
 

@@ -144,7 +144,7 @@ void main()
     vec3 behind = textureLod(_CameraOpaqueTexture, screenUv() + bend, 0.0).rgb;
 
     // Red light is the first to go.
-    behind *= mix(vec3(1.0), vec3(0.35, 0.9, 0.95), saturate(depth * 0.6) * nearness);
+    behind *= mix(vec3(1.0), vec3(0.22, 0.8, 0.95), sqrt(saturate(depth * 0.65)) * vVisibility);
     oColor = vec4(water.rgb + behind * (1.0 - water.a), 1.0);
 #else
     oColor = vec4(water.rgb / max(water.a, 0.001), water.a);

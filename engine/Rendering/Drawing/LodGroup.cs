@@ -25,7 +25,7 @@ public sealed class LodGroup : Component
                 distance = MathF.Min(distance, finest.Bounds.DistanceTo(view.Position));
         }
 
-        for (var level = 0; level < Levels.Count; level++)
+        for (var level = Math.Min(Quality.Current.FinestLod, Levels.Count - 1); level < Levels.Count; level++)
         {
             if (distance <= Levels[level].Distance * view.LodBias)
                 return Array.IndexOf(Levels[level].Renderers, renderer) >= 0;

@@ -6,7 +6,7 @@ public sealed class DisableUnderwaterFXTrigger : Component
     public string m_tagCheck = "Player";
 
     /// <summary>Takes the tag of the scene's first character controller.</summary>
-    public void LoadTagFromQuenli() => m_tagCheck = Find.First<CapsuleCollider>()?.Object.Tag ?? m_tagCheck;
+    public void LoadTagFromQuenli() => m_tagCheck = Find.First<CharacterController>()?.Object.Tag ?? m_tagCheck;
 
     protected override void OnTriggerEnter(Collider other) => Switch(other, enabled: false);
 

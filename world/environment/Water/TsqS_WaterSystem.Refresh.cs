@@ -139,7 +139,7 @@ public sealed partial class TsqS_WaterSystem
 
         m_autoRefresh = profile.m_autoRefresh;
         m_ignoreSceneConditions = profile.m_ignoreSceneConditions;
-        m_refreshRate = profile.m_refreshRate;
+        m_currentRefreshRate = m_refreshRate = profile.m_refreshRate;
         m_autoUpdateMode = profile.m_autoUpdateMode;
     }
 
