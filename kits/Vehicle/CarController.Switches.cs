@@ -1,0 +1,50 @@
+namespace QuenliRoads.Kits;
+
+public sealed partial class CarController
+{
+    // The speed that is lacking when the cruise control has the pedal on the floor.
+    private const float CruiseBand = 1.5f;
+
+    private const float FlipDrop = 0.4f;
+    private const float FlipReach = 4;
+    private const float FastestFlip = 5;
+
+    private VehicleSwitches _switches = VehicleSwitches.Ignition;
+    private float _cruiseSpeed;
+
+    public bool IsSoundingHorn { get; private set; }
+
+    /// <summary>Whether any of these switches is on.</summary>
+    public bool IsOn(VehicleSwitches switches) => (_switches & switches) != 0;
+
+    // Once a frame, not once a step: a frame may hold no step at all, or several.
+    private void WorkSwitches()
+    {
+        var switched = VehicleInput.Switched;
+        _switches ^= switched;
+        if ((switched & VehicleSwitches.Cruise) != 0)
+            _cruiseSpeed = Speed;
+
+        IsSoundingHorn = VehicleInput.Horn;
+        Drivetrain.Select(VehicleInput.GearFrom(Drivetrain.Gear));
+        if (VehicleInput.Flip && !_body.IsHeld && _body.Velocity.Length() < FastestFlip)
+            Flip();
+    }
+
+    private float WithCruise(float pedal, float speed)
+    {
+        if (pedal < 0)
+            _switches &= ~VehicleSwitches.Cruise;
+        return IsOn(VehicleSwitches.Cruise) ? Math.Max(pedal, Maths.Clamp01((_cruiseSpeed - speed) / CruiseBand)) : pedal;
+    }
+
+    private void Flip()
+    {
+        var middle = _body.Position + _body.Rotation * _body.CenterOfMass;
+        var (spot, up) = Physics.CastRay(middle, Vector3.Down, FlipReach, out var ground, ignore: _body)
+            ? (ground.Point, ground.Normal)
+            : (_body.Position, Vector3.Up);
+        var level = Quaternion.Euler(0, _body.Rotation.ToEuler().Y, 0);
+        _body.Place(spot + up * FlipDrop, Quaternion.Between(Vector3.Up, up) * level);
+    }
+}
