@@ -9,6 +9,7 @@ public static class WorldScene
     {
         var (player, camera) = Placeholders.AddViewer();
         var profile = Sky.Add(scene, camera).SceneProfile;
+        scene.Create(QuenliConstants.verdelGlobalManagerObject).Add<VegetationManager>();
         Ocean.Add(scene, profile, player, camera);
         Soundscape.Add(scene, player);
         IslandProbes.Add(scene, profile, player);

@@ -65,7 +65,9 @@ public sealed partial class TerrainData
         if (counts.GetLength(0) != DetailResolution || counts.GetLength(1) != DetailResolution)
             throw new ArgumentException($"A detail layer is {DetailResolution} cells square.", nameof(counts));
 
-        Buffer.BlockCopy(counts, 0, _details[layer] = new byte[counts.Length], 0, counts.Length);
+        var stored = new byte[counts.Length];
+        Buffer.BlockCopy(counts, 0, stored, 0, stored.Length);
+        _details[layer] = stored.AsSpan().ContainsAnyExcept((byte)0) ? stored : [];
         DetailRevision++;
     }
 

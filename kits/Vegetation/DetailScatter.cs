@@ -30,7 +30,10 @@ internal readonly record struct DetailScatter(
                 var seed = 4096 * Entry.SourceIndex;
                 var wanted = DensityAt(new Vector2(column + 0.5f, row + 0.5f) * PlotSize) * Density * PlotSize * PlotSize;
                 for (var count = (int)(wanted + Noise.Hash(column, row, seed)); count > 0; count--)
-                    plants.Add(Plant(column, row, seed + 8 * count));
+                {
+                    if (Plant(column, row, seed + 8 * count) is { } plant)
+                        plants.Add(plant);
+                }
             }
         }
     }
@@ -62,11 +65,14 @@ internal readonly record struct DetailScatter(
         return false;
     }
 
-    private DetailPlant Plant(int column, int row, int seed)
+    private DetailPlant? Plant(int column, int row, int seed)
     {
         var foot = OnGround(new Vector2(column + Noise.Hash(column, row, seed), row + Noise.Hash(column, row, seed + 1)) * PlotSize);
         var place = foot.XZ / Data.Size.XZ;
-        var scale = float.Lerp(Entry.Settings!.MinScale, Entry.Settings.MaxScale, Noise.Hash(column, row, seed + 2));
+        if (Data.WeightsAt(place.X, place.Y).X < Entry.Settings!.LeastCover)
+            return null;
+
+        var scale = float.Lerp(Entry.Settings.MinScale, Entry.Settings.MaxScale, Noise.Hash(column, row, seed + 2));
         var (sin, cos) = float.SinCosPi(2 * Noise.Hash(column, row, seed + 3));
         var (rowX, rowZ) = (new Vector4(cos * scale, 0, sin * scale, foot.X), new Vector4(-sin * scale, 0, cos * scale, foot.Z));
 

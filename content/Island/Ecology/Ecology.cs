@@ -6,12 +6,12 @@ internal static class Ecology
     private const float TreeLine = 400;
     private const float VergeEdge = Road.HalfWidth + 1.1f;
 
-    private static readonly Color FreshGrass = Color.Hex(0x6C9640);
-    private static readonly Color DeepGrass = Color.Hex(0x4C7D3A);
-    private static readonly Color DryGrass = Color.Hex(0x9FA650);
-    private static readonly Color DuneGrass = Color.Hex(0xA3AC64);
-    private static readonly Color AlpineTurf = Color.Hex(0x8B8C55);
-    private static readonly Color ForestFloor = Color.Hex(0x3C5C30);
+    private static readonly Color FreshGrass = Color.Hex(0x6B8F48);
+    private static readonly Color DeepGrass = Color.Hex(0x4D7744);
+    private static readonly Color DryGrass = Color.Hex(0x99A05A);
+    private static readonly Color DuneGrass = Color.Hex(0x9CA56A);
+    private static readonly Color AlpineTurf = Color.Hex(0x7F8759);
+    private static readonly Color ForestFloor = Color.Hex(0x3F5535);
 
     // Where forest is wanted (above 0) or would spoil a view (below 0), whatever the noise says.
     private static readonly (Vector2 Centre, float Radius, float Push)[] Woods =
@@ -26,31 +26,36 @@ internal static class Ecology
         (Island.MountainStation.MapPosition + new Vector2(-20, -70), 190, -1.2f),
     ];
 
-    public static Habitat At(Vector2 point, GroundPoint ground, float levelness)
+    public static Habitat At(Vector2 point, GroundPoint ground, float levelness, float hollowness)
     {
         var aboveSea = ground.Height - Island.SeaLevel;
         if (aboveSea < 0)
-            return new(new(0, 0, 1, 0), DuneGrass, Forest: 0, Crop.None);
+            return new(new(0, 0, 255, 0), DuneGrass, Forest: 0, Crop.None);
 
         var patches = ReliefNoise.Rolling(point, 46, 2, 100);
         var altitude = Maths.SmoothRamp(260, Island.SnowLine, ground.Height + 50 * patches);
-        var bareBelow = 0.79f + 0.17f * altitude + 0.04f * patches;
+        var bareBelow = 0.74f + 0.2f * altitude * altitude + 0.05f * patches - 0.03f * Math.Clamp(hollowness, -2, 2);
         var rock = Maths.SmoothRamp(bareBelow + 0.07f, bareBelow - 0.07f, levelness);
-        var sand = Maths.SmoothRamp(2.35f, 1.55f, aboveSea + 0.5f * patches) * (1 - rock);
+        var sand = Maths.SmoothRamp(2.1f, 1.3f, aboveSea + 0.5f * patches) * (1 - rock);
         var yard = Maths.SmoothRamp(-3, -15, ground.PadDistance + 9 * patches);
         
         // A straight ramp two samples wide survives filtering, so the verge keeps an even width along the road.
         var verge = Maths.InverseLerp(VergeEdge + 4, VergeEdge - 4, ground.RoadDistance);
         var gravel = MathF.Max(yard, verge) * (1 - rock - sand);
-        var weights = new Vector4(1 - rock - sand - gravel, rock, sand, gravel);
+        var weights = new Color(1 - rock - sand - gravel, rock, sand, gravel);
 
-        var forest = ForestAt(point, ground, aboveSea, patches) * Maths.SmoothRamp(0.68f, 0.8f, levelness);
-        var cover = Color.Lerp(Meadow(point, aboveSea, patches), AlpineTurf, altitude * 1.6f);
+        var forest = ForestAt(point, ground, aboveSea, patches) * Maths.SmoothRamp(0.62f, 0.76f, levelness);
+        var cover = Color.Lerp(Meadow(point, aboveSea, patches), AlpineTurf, altitude * 1.3f);
         var crop = Farmland.At(point, out var cultivated);
         cultivated *= Maths.SmoothRamp(10, 16, ground.RoadDistance) * Maths.SmoothRamp(2, 8, ground.PadDistance);
         cultivated *= Maths.SmoothRamp(3, 4, aboveSea);
         cover = Color.Lerp(Color.Lerp(cover, ForestFloor, forest * 0.9f), Farmland.ColorOf(crop), cultivated);
-        return new(weights, cover, forest, cultivated > 0.5f ? crop : Crop.None);
+
+        // Gullies are dark and crests pale, which gives a mountain its form even with the sun behind the viewer.
+        var strata = MathF.Sin(ground.Height * 0.085f + 2.5f * patches);
+        var relief = 1 - float.Lerp(0.1f, 0.25f, MathF.Max(rock, altitude)) * MathF.Tanh(hollowness * 0.55f) + 0.06f * rock * strata;
+        var mottling = 1 + 0.07f * (Noise.Hash((int)point.X, (int)point.Y) - 0.5f);
+        return new(weights, cover.Shaded(relief * mottling), forest, cultivated > 0.5f ? crop : Crop.None);
     }
 
     private static Color Meadow(Vector2 point, float aboveSea, float patches)
@@ -77,14 +82,14 @@ internal static class Ecology
 
 /// <summary>What covers one point.</summary>
 /// <param name="Weights">The shares of grass, rock, sand and gravel, which are the terrain's layers in order.</param>
-/// <param name="Cover">The colour of the grass.</param>
+/// <param name="Cover">The colour of the grass. Its brightness shades the rock too.</param>
 /// <param name="Forest">0 in the open to 1 in deep forest.</param>
 /// <param name="Crop">What is grown there.</param>
-internal readonly record struct Habitat(Vector4 Weights, ByteColor Cover, float Forest, Crop Crop)
+internal readonly record struct Habitat(ByteColor Weights, ByteColor Cover, float Forest, Crop Crop)
 {
-    public float Grass => Weights.X;
+    public float Grass => Weights.R / 255f;
 
-    public float Rock => Weights.Y;
+    public float Rock => Weights.G / 255f;
 
-    public float Sand => Weights.Z;
+    public float Sand => Weights.B / 255f;
 }

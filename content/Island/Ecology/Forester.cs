@@ -47,27 +47,32 @@ internal static class Forester
 
         var scree = 4 * habitat.Rock * (1 - habitat.Rock);
         var stony = Maths.SmoothRamp(0.3f, 0.7f, ReliefNoise.Rolling(point, 110, 1, 200));
-        if (dice.Rolls(0.004f + 0.05f * scree + stony * (0.05f + 0.12f * habitat.Sand)))
+        if (dice.Rolls(0.004f + 0.015f * habitat.Sand + 0.05f * scree + stony * (0.05f + 0.12f * habitat.Sand)))
             return dice.Rolls(0.12f + 0.3f * scree) ? Species.Crag : Species.Boulder;
         if (habitat.Grass < 0.7f || site.Height > Island.SnowLine - 90)
             return null;
 
         var forestEdge = 4 * habitat.Forest * (1 - habitat.Forest);
-        var copse = Maths.SmoothRamp(0.45f, 0.75f, ReliefNoise.Rolling(point, 85, 1, 210));
-        if (dice.Rolls(0.012f + 0.22f * forestEdge + 0.08f * habitat.Forest + 0.12f * copse))
+        var wayside = site.RoadDistance < 26 && site.PadDistance > 120 ? 0.045f : 0;
+        var copse = Maths.SmoothRamp(0.4f, 0.7f, ReliefNoise.Rolling(point, 85, 1, 210));
+        if (dice.Rolls(0.006f + wayside + 0.22f * forestEdge + 0.08f * habitat.Forest + 0.12f * copse))
             return Species.Bush;
-        return dice.Rolls(0.0025f + 0.11f * copse) ? LoneTree(aboveSea, ref dice) : null;
+        return dice.Rolls(0.003f + 0.16f * copse + wayside) ? LoneTree(aboveSea, ref dice) : null;
     }
 
     // Stands of one kind shade into each other, and conifers take over with height.
-    private static Species ForestTree(Vector2 point, float aboveSea, ref Dice dice)
+    private static Species? ForestTree(Vector2 point, float aboveSea, ref Dice dice)
     {
         var nearLake = Maths.SmoothRamp(1100, 400, Vector2.Distance(point, Island.ForestCamp.MapPosition));
         var cold = ReliefNoise.Rolling(point, 340, 2, 220) + (aboveSea - 55) / 130 + 0.55f * nearLake + dice.Between(-0.3f, 0.3f);
         var light = ReliefNoise.Rolling(point, 190, 1, 230) + dice.Between(-0.35f, 0.35f);
         if (cold > 0)
             return light > 0.3f && aboveSea < 220 ? Species.Pine : Species.Spruce;
-        return light > 0.15f ? Species.Birch : dice.Rolls(0.12f) ? Species.Maple : Species.Oak;
+        if (light > 0.15f)
+            return Species.Birch;
+
+        // Broad crowns close the canopy with fewer trunks.
+        return dice.Rolls(0.4f) ? null : dice.Rolls(0.14f) ? Species.Maple : dice.Rolls(0.15f) ? Species.Birch : Species.Oak;
     }
 
     private static Species LoneTree(float aboveSea, ref Dice dice) => aboveSea switch

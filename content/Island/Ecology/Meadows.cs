@@ -5,9 +5,6 @@ internal static class Meadows
 {
     private const int PatchSize = 4;
 
-    // A cell is sown only if all of it is off the road, and this is measured from its corners.
-    private const float RoadClearance = Road.HalfWidth + 1.4f;
-
     public static void Sow(TileSurvey survey, TerrainData data)
     {
         var cells = survey.Resolution - 1;
@@ -31,11 +28,11 @@ internal static class Meadows
         for (var corner = 0; corner < 4; corner++)
         {
             var ground = survey.Ground(x + corner % 2, z + corner / 2);
-            if (ground.RoadDistance < RoadClearance || ground.PadDistance < 0 || ground.Height > Island.SnowLine - 70)
+            if (ground.PadDistance < 0 || ground.Height > Island.SnowLine - 70)
                 return false;
         }
 
-        return survey.Habitat(x, z).Grass > 0.35f;
+        return survey.Ground(x, z).Height > Island.SeaLevel;
     }
 
     private static void SowCell(TileSurvey survey, int x, int z, byte[][,] layers)
@@ -43,15 +40,15 @@ internal static class Meadows
         var habitat = survey.Habitat(x, z);
         if (habitat.Crop is Crop.Wheat or Crop.Lavender)
         {
-            Set(habitat.Crop == Crop.Wheat ? Herb.Wheat : Herb.Lupin, habitat.Crop == Crop.Wheat ? 12 : 7);
+            Set(habitat.Crop == Crop.Wheat ? Herb.Wheat : Herb.Lupin, habitat.Crop == Crop.Wheat ? 16 : 9);
             return;
         }
 
-        var open = habitat.Grass * (1 - habitat.Forest);
+        var open = 1 - habitat.Forest;
         var drift = ReliefNoise.Rolling(survey.MapPoint(x, z), 42, 1, 300);
-        Set(Herb.Grass, 9 * open + 3 * habitat.Forest);
-        Set(Herb.Fern, 2.4f * habitat.Forest * Maths.SmoothRamp(-0.4f, 0.3f, drift));
-        Set(Herb.Daisy, 2.6f * open * Maths.SmoothRamp(0.05f, 0.5f, drift));
+        Set(Herb.Grass, 14 * open + 5 * habitat.Forest);
+        Set(Herb.Fern, 3.2f * habitat.Forest * Maths.SmoothRamp(-0.4f, 0.3f, drift));
+        Set(Herb.Daisy, 3.4f * open * Maths.SmoothRamp(-0.15f, 0.5f, drift));
         Set(Herb.Lupin, 2.2f * open * Maths.SmoothRamp(-0.35f, -0.7f, drift));
 
         void Set(Herb herb, float count) => layers[(int)herb][z, x] = (byte)(count + 0.5f);

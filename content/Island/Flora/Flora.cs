@@ -45,6 +45,7 @@ internal sealed class Flora
         {
             Name = herb.ToString(),
             Source = DetailSource.Detail,
+            LeastCover = 0.58f,
             Reach = herb == Herb.Grass ? 0.75f : 1,
             Materials = [.. petals.Select(petal => new Material("Land/Grass") { State = new() { Cull = CullMode.None } }.With("_Petal", Color.Hex(petal)))],
         };
@@ -63,6 +64,7 @@ internal sealed class Flora
         Species.Poplar => Kind(species, TreeShapes.Poplar, _solid, 0.36f, 11),
         Species.Bush => Kind(species, TreeShapes.Bush, _solid, 0, 0),
         Species.Boulder => Kind(species, RockShapes.Boulder, _solid, 1, 1) with { HasBillboard = false },
-        _ => Kind(species, RockShapes.Crag, _solid, 2.9f, 4.2f),
+        Species.Crag => Kind(species, RockShapes.Crag, _solid, 2.9f, 4.2f),
+        _ => Kind(species, _ => MarkerPosts.Shape(), _solid, 0, 0) with { HasBillboard = false },
     };
 }

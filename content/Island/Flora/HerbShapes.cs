@@ -16,8 +16,8 @@ internal static class HerbShapes
         {
             using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0, blade * 72 + 50 * chance(), 0));
             var height = 0.26f + 0.3f * chance();
-            var tip = new Color(0.6f, 0.59f, 0.52f).Shaded(0.92f + 0.18f * chance());
-            Blade(mesh, new(0, 0, 0.04f), new(0, height, 0.12f + height * 0.55f * chance()), 0.045f, Color.Grey.Shaded(0.86f), tip);
+            var tip = new Color(0.61f, 0.59f, 0.55f).Shaded(0.84f + 0.3f * chance());
+            Blade(mesh, new(0, 0, 0.04f), new(0, height, 0.12f + height * 0.55f * chance()), 0.045f, Color.Grey.Shaded(0.76f), tip);
         }
     });
 
@@ -49,14 +49,20 @@ internal static class HerbShapes
         }
     });
 
-    public static Mesh Fern() => Clump("Fern", count: 9, radius: 0.06f, (mesh, chance) =>
+    public static Mesh Fern() => Clump("Fern", count: 7, radius: 0.06f, (mesh, chance) =>
     {
-        var (length, rise) = (0.8f + 0.4f * chance(), 0.35f + 0.35f * chance());
-        var (dark, light) = (Color.Hex(0x33552A, alpha: 0), Color.Hex(0x6F9C40, alpha: 0));
-        mesh.AddQuad(Point(0, 0, 0, dark), Point(-0.13f, 1, 0.45f, light), Point(0, 0.75f, 1, light), Point(0.13f, 1, 0.45f, light));
+        var (length, rise) = (0.65f + 0.35f * chance(), 0.4f + 0.35f * chance());
+        var (dark, light) = (Color.Hex(0x35532F, alpha: 0), Color.Hex(0x5C8745, alpha: 0));
 
-        int Point(float across, float up, float along, Color color) =>
-            mesh.AddVertex(new(across, up * rise, along * length), Vector3.Up, new(0.4f * along, 0), color);
+        // A frond is a row of arrowheads along an arch, each smaller than the last.
+        for (var leaflet = 0; leaflet < 4; leaflet++)
+        {
+            var (along, halfWidth) = (0.12f + 0.19f * leaflet, 0.16f - 0.03f * leaflet);
+            mesh.AddTriangle(Point(-halfWidth, along, dark), Point(0, along + 0.36f, light), Point(halfWidth, along, dark));
+        }
+
+        int Point(float across, float along, Color color) =>
+            mesh.AddVertex(new(across, rise * MathF.Sin(2.2f * along), along * length), Vector3.Up, new(0.4f * along, 0), color);
     });
 
     /// <summary>Spreads plants over a disc as a sunflower spreads its seeds, each facing outwards.</summary>

@@ -1,6 +1,6 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The island's kinds of tree, bush and rock, in the order in which its terrains list them.</summary>
+/// <summary>The island's kinds of tree, bush, rock and post, in the order in which its terrains list them.</summary>
 internal enum Species
 {
     Spruce,
@@ -12,6 +12,7 @@ internal enum Species
     Bush,
     Boulder,
     Crag,
+    MarkerPost,
 }
 
 /// <summary>The island's small plants, in the order of its terrains' detail layers.</summary>

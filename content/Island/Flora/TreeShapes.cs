@@ -6,7 +6,7 @@ internal static class TreeShapes
     // Trunks start below the ground, so that they still reach it on a slope.
     private const float Root = -0.9f;
 
-    private static readonly Color Bark = Color.Hex(0x65503C);
+    private static readonly Color Bark = Color.Hex(0x625444);
 
     public static Mesh Spruce(bool isFull)
     {
@@ -41,25 +41,25 @@ internal static class TreeShapes
     }
 
     public static Mesh Pine(bool isFull) => Crowned(
-        new("Pine", 15.5f, new(0x25452C, 0x628A45), Color.Hex(0x96623F), TrunkRadius: 0.36f, Lean: new(0.7f, 13, 0.2f), Seasonal: 0.15f),
+        new("Pine", 15.5f, new(0x2C4D35, 0x668C50), Color.Hex(0x876348), TrunkRadius: 0.36f, Lean: new(0.7f, 13, 0.2f), Seasonal: 0.15f),
         isFull,
         new(0.7f, 14.2f, 0.2f, 2.4f, 0.55f), new(-1.9f, 12.4f, 0.9f, 2.2f, 0.48f), new(2.9f, 11.9f, -0.7f, 2.1f, 0.48f),
         new(0.1f, 11.4f, -2.4f, 1.9f, 0.48f), new(1.1f, 10.5f, 2.6f, 1.8f, 0.48f), new(-2.1f, 8.9f, -0.9f, 1.5f, 0.46f));
 
     public static Mesh Oak(bool isFull) => Crowned(
-        new("Oak", 12, new(0x2B4F27, 0x7BA33E), Bark, TrunkRadius: 0.55f, Lean: new(0.3f, 7.5f, 0)),
+        new("Oak", 12, new(0x2C4E2E, 0x769B4A), Bark, TrunkRadius: 0.55f, Lean: new(0.3f, 7.5f, 0)),
         isFull,
         new(0.2f, 9.2f, 0, 3.2f), new(-3.1f, 6.9f, 0.8f, 2.7f), new(3.2f, 7.1f, -0.6f, 2.8f), new(0.7f, 6.4f, 3.1f, 2.6f),
         new(-0.8f, 6.6f, -3.1f, 2.6f), new(-1.9f, 9.2f, -1.5f, 1.9f));
 
     public static Mesh Maple(bool isFull) => Crowned(
-        new("Maple", 11, new(0x7A4522, 0xE0A23C), Bark.Shaded(0.9f), TrunkRadius: 0.38f, Lean: new(-0.2f, 7, 0.1f), Seasonal: 0.5f),
+        new("Maple", 11, new(0x6E5428, 0xCFA647), Bark.Shaded(0.9f), TrunkRadius: 0.38f, Lean: new(-0.2f, 7, 0.1f), Seasonal: 0.5f),
         isFull,
         new(-0.2f, 8.6f, 0.1f, 2.5f, 0.95f), new(-2, 6.2f, 0.9f, 2.3f), new(2.1f, 6.5f, 0.5f, 2.2f), new(0, 5.9f, -2.1f, 2.3f),
         new(0.5f, 5.2f, 2.1f, 1.7f));
 
     public static Mesh Birch(bool isFull) => Crowned(
-        new("Birch", 13, new(0x4A7030, 0xA9C452), Color.Hex(0xDEDACB), TrunkRadius: 0.24f, Lean: new(-0.5f, 10.5f, 0.2f), IsBanded: true),
+        new("Birch", 13, new(0x486C38, 0x9DB85C), Color.Hex(0xDEDACB), TrunkRadius: 0.24f, Lean: new(-0.5f, 10.5f, 0.2f), IsBanded: true),
         isFull,
         new(-0.5f, 11.1f, 0.2f, 1.6f, 1.25f), new(1, 8.7f, 0.5f, 1.7f, 1.15f), new(-1.6f, 8.2f, -0.7f, 1.6f, 1.15f),
         new(0.5f, 6.4f, -1.4f, 1.4f, 1.1f), new(-0.7f, 6.2f, 1.5f, 1.35f, 1.1f));
@@ -71,7 +71,7 @@ internal static class TreeShapes
 
     public static Mesh Bush(bool isFull)
     {
-        var leaves = new Foliage(0x2F5529, 0x749E40);
+        var leaves = new Foliage(0x3A5F35, 0x7C9F50);
         var bush = new TreeBuilder(2.4f, seasonal: 1, seed: 3);
         Lobe[] crown = [new(0, 0.9f, 0, 1.4f), new(1.3f, 0.45f, 0.4f, 1.05f), new(-1, 0.4f, -0.7f, 1)];
         foreach (var lobe in crown)

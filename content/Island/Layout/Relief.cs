@@ -88,7 +88,12 @@ internal static class Relief
             share += fell.Share * Flank(1 - Vector2.Distance(bent, fell.Centre) / fell.Radius);
 
         share *= Maths.SmoothRamp(10, 520, inland);
-        return share <= 0 ? 0 : share * RangeHeight * (0.12f + 0.95f * ReliefNoise.Ridges(point + 40 * warp, 900, 6, 83));
+        if (share <= 0)
+            return 0;
+
+        var massif = share * RangeHeight * (0.12f + 0.95f * ReliefNoise.Ridges(point + 40 * warp, 900, 6, 83));
+        var spurs = 52 * Maths.SmoothRamp(150, 420, massif) * (ReliefNoise.Ridges(point, 170, 3, 90) - 0.6f);
+        return massif + spurs;
     }
 
     // Gentle foothills that steepen towards the crest.

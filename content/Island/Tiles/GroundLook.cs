@@ -9,9 +9,9 @@ internal sealed class GroundLook
     private static readonly TerrainLayer[] SharedLayers =
     [
         new("Grass", Color.White, Pattern(GrassShade)),
-        new("Rock", Color.Hex(0x8A837B), Pattern(RockShade)),
-        new("Sand", Color.Hex(0xDDC99A), Pattern(SandShade)),
-        new("Gravel", Color.Hex(0x9E8F76), Pattern(GravelShade)),
+        new("Rock", Color.Hex(0x7C7D7C), Pattern(RockShade)),
+        new("Sand", Color.Hex(0xCEC29E), Pattern(SandShade)),
+        new("Gravel", Color.Hex(0x908A76), Pattern(GravelShade)),
     ];
 
     private static readonly PixelTexture Asphalt = Pattern(AsphaltShade);
@@ -39,7 +39,8 @@ internal sealed class GroundLook
         0.1f * Tiling(u, v, 5, 2, 1) + 0.17f * Tiling(u, v, 28, 2, 2) + 0.13f * Speckle(u, v, 3);
 
     private static float SandShade(float u, float v) =>
-        0.035f * MathF.Sin(MathF.Tau * (11 * u + 6 * v + 1.3f * Tiling(u, v, 4, 1, 4))) + 0.05f * Tiling(u, v, 3, 1, 5) + 0.05f * Speckle(u, v, 6);
+        0.022f * MathF.Sin(MathF.Tau * (19 * u + 11 * v + 1.6f * Tiling(u, v, 5, 1, 4)))
+        + 0.05f * Tiling(u, v, 3, 2, 5) + 0.06f * Speckle(u, v, 6);
 
     private static float GravelShade(float u, float v) =>
         0.08f * Tiling(u, v, 6, 2, 7) + 0.12f * Tiling(u, v, 64, 1, 8) + 0.17f * Speckle(u, v, 9);

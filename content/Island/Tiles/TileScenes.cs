@@ -10,7 +10,7 @@ public static class TileScenes
     private const float NearestImpostor = 1000;
 
     // Up to what distance each of an impostor's meshes is shown, and how many metres it may stray.
-    private static readonly (float Distance, float Error)[] ImpostorLevels = [(1700, 4.5f), (3000, 8), (float.PositiveInfinity, 14)];
+    private static readonly (float Distance, float Error)[] ImpostorLevels = [(1500, 6), (2500, 11), (float.PositiveInfinity, 18)];
 
     private static readonly ITileFurnisher[] Furnishers = [new RoadSurfaces()];
 
@@ -46,7 +46,7 @@ public static class TileScenes
         var (material, herbs) = (GroundLook.Shared.Ground, Flora.Shared.HerbSettings);
         return root =>
         {
-            root.Add(new Terrain { Data = root.Scene.Own(data), Material = material, BaseMapDistance = 700 });
+            root.Add(new Terrain { Data = root.Scene.Own(data), Material = material, PixelError = 10, BaseMapDistance = 1000 });
             root.Add(new TerrainCollider { Data = data, Obstacles = obstacles });
             var vegetation = root.Add(new VegetationTile());
             for (var layer = 0; layer < herbs.Count; layer++)
@@ -89,7 +89,7 @@ public static class TileScenes
             DetailKinds = Flora.Shared.Herbs,
         };
         survey.ShapeAndPaint(data);
-        data.Trees = Forester.Plant(survey, data);
+        data.Trees = [.. Forester.Plant(survey, data), .. MarkerPosts.On(survey.Tile)];
         return data;
     }
 

@@ -3,25 +3,30 @@ namespace QuenliRoads.Content;
 /// <summary>A tile's ground and habitats on a grid: what all three of its forms are made from.</summary>
 internal sealed class TileSurvey
 {
-    // One more sample all round, so that slopes on the border agree with the neighbour's.
+    // Hollows are measured over this distance whatever the grid, so that all of a tile's forms are shaded alike.
+    private const float HollowReach = 16;
+
+    // The ground is surveyed that far past the border too, so that slopes and hollows there agree with the neighbour's.
+    private readonly int _apron;
     private readonly GroundPoint[,] _ground;
     private readonly Habitat[,] _habitats;
 
     public TileSurvey(IslandTile tile, int resolution)
     {
         (Tile, Resolution) = (tile, resolution);
-        _ground = new GroundPoint[resolution + 2, resolution + 2];
-        for (var z = -1; z <= resolution; z++)
+        _apron = (int)(HollowReach / Spacing);
+        _ground = new GroundPoint[resolution + 2 * _apron, resolution + 2 * _apron];
+        for (var z = -_apron; z < resolution + _apron; z++)
         {
-            for (var x = -1; x <= resolution; x++)
-                _ground[z + 1, x + 1] = Island.Survey(MapPoint(x, z));
+            for (var x = -_apron; x < resolution + _apron; x++)
+                _ground[z + _apron, x + _apron] = Island.Survey(MapPoint(x, z));
         }
 
         _habitats = new Habitat[resolution, resolution];
         for (var z = 0; z < resolution; z++)
         {
             for (var x = 0; x < resolution; x++)
-                _habitats[z, x] = Ecology.At(MapPoint(x, z), Ground(x, z), Levelness(x, z));
+                _habitats[z, x] = Ecology.At(MapPoint(x, z), Ground(x, z), Levelness(x, z), Hollowness(x, z));
         }
     }
 
@@ -33,7 +38,7 @@ internal sealed class TileSurvey
 
     public Vector2 MapPoint(int x, int z) => Tile.Corner.XZ + new Vector2(x, z) * Spacing;
 
-    public GroundPoint Ground(int x, int z) => _ground[z + 1, x + 1];
+    public GroundPoint Ground(int x, int z) => _ground[z + _apron, x + _apron];
 
     public Habitat Habitat(int x, int z) => _habitats[z, x];
 
@@ -53,10 +58,18 @@ internal sealed class TileSurvey
             for (var x = 0; x < Resolution; x++)
             {
                 heights[z, x] = Ground(x, z).Height / Island.TileHeight;
-                data.Paint(x, z, _habitats[z, x].Weights, _habitats[z, x].Cover);
+                data.Paint(x, z, ((Color)_habitats[z, x].Weights).ToVector(), _habitats[z, x].Cover);
             }
         }
 
         data.WriteHeights(0, 0, heights);
+    }
+
+    /// <summary>How many metres a sample lies below the ground around it.</summary>
+    private float Hollowness(int x, int z)
+    {
+        var acrossX = Ground(x - _apron, z).Height + Ground(x + _apron, z).Height;
+        var acrossZ = Ground(x, z - _apron).Height + Ground(x, z + _apron).Height;
+        return (acrossX + acrossZ) / 4 - Ground(x, z).Height;
     }
 }

@@ -34,7 +34,7 @@ void main()
     // Smaller mip levels blur a tree's outline into its clear surround, so less alpha must do.
     vPicture = vec4(aUv, mix(0.45, 0.2, saturate(range / 900.0)), fogVisibility(range));
     vTint = vec4(tint, snowOnBoughs(foot.y + 8.0, 0.5));
-    vLight = vec4(ambientLight(vec3(0.0, 0.5, 0.0)), dot(normal, uToSun));
+    vLight = vec4(ambientLight(vec3(0.0, 0.7, 0.0)), dot(normal, uToSun));
     gl_Position = toClip(position);
 }
 #endif

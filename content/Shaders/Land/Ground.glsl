@@ -3,7 +3,7 @@
 #include "Include/Lighting.glsl"
 #include "Include/Weather.glsl"
 
-uniform sampler2D _CoverMap;   // the first layer's colour, and the second layer's weight
+uniform sampler2D _CoverMap;   // the first layer's colour, whose green also shades the second; and the second's weight
 uniform sampler2D _SurfaceMap; // the normal's x and z, and the weights of the third and fourth layers
 uniform sampler2D _Patterns;   // one layer in each channel
 uniform sampler2D _HeightMap;
@@ -81,18 +81,21 @@ void main()
 
     // The layer that stands highest wins, which turns the map's soft ramps into crisp, ragged borders.
     weights *= 0.5 + pattern;
-    weights = max(weights - max(max(weights.x, weights.y), max(weights.z, weights.w)) + 0.14, 0.0);
+    weights = max(weights - max(max(weights.x, weights.y), max(weights.z, weights.w)) + 0.09, 0.0);
     weights /= dot(weights, vec4(1.0));
     vec4 shaded = weights * (0.6 + 0.8 * pattern);
     vec3 albedo = toLinear(cover.rgb * _LayerColors[0].rgb * shaded.x
-        + _LayerColors[1].rgb * shaded.y + _LayerColors[2].rgb * shaded.z + _LayerColors[3].rgb * shaded.w);
+        + _LayerColors[1].rgb * (shaded.y * cover.g * 1.9) + _LayerColors[2].rgb * shaded.z + _LayerColors[3].rgb * shaded.w);
     albedo = mix(albedo, seasonTinted(albedo), weights.x);
 
     float open = openSky(vPosition);
     float shore = saturate((_SeaLevel + 0.55 - vPosition.y) * 2.5);
     albedo = wetted(albedo, max(wetness() * open, shore * 0.8));
-    float drift = (vPosition.y - _SnowLine) * 0.004;
-    float lasting = saturate((min(drift, 0.3) + min(drift, 0.0) + normal.y - 0.84 + (0.5 - pattern.y) * 0.3) * 14.0);
+
+    // Snow lasts on what is high, level and hollow; the cover is dark in hollows.
+    float altitude = min((vPosition.y - _SnowLine) * 0.0036, 0.42);
+    float lasting = saturate((altitude + normal.y * 0.8 - 0.62 + (0.53 - cover.g) * 1.7 + (0.5 - pattern.y) * 0.3) * 14.0);
+    lasting *= saturate(altitude * 10.0 + 5.0);
     float fresh = saturate(snowCover(vPosition.y, normal.y) * (1.9 - 1.2 * pattern.x)) * open * (1.0 - shore);
     albedo = mix(albedo, vec3(0.8, 0.84, 0.9) * (0.9 + 0.2 * pattern.z), max(lasting, fresh));
 

@@ -37,7 +37,7 @@ in vec4 vPlace;
 in vec2 vFinish;
 in vec4 vShadow;
 
-const vec3 ASPHALT = vec3(0.088, 0.088, 0.096);
+const vec3 ASPHALT = vec3(0.076, 0.083, 0.088);
 const vec3 EDGE_PAINT = vec3(0.72, 0.72, 0.68);
 const vec3 CENTRE_PAINT = vec3(0.82, 0.56, 0.1);
 const float DASH_PERIOD = 9.0;

@@ -24,6 +24,13 @@ internal sealed class GroundMaps
         _surface = new(side, side, PixelFormat.Data);
         Update(0, 0, data.Resolution, data.Resolution);
 
+        var cover = _cover.Edit<ByteColor>();
+        for (var texel = 0; texel < cover.Length; texel++)
+        {
+            var (weights, color) = data.PaintAt(texel % side, texel / side);
+            cover[texel] = color with { A = weights.G };
+        }
+
         Span<Vector4> colors = stackalloc Vector4[TerrainData.MaxLayers];
         for (var layer = 0; layer < colors.Length; layer++)
             colors[layer] = layer < data.Layers.Count ? data.Layers[layer].Color.ToVector() : Vector4.One;
@@ -60,7 +67,6 @@ internal sealed class GroundMaps
 
         var last = _surface.Width - 1;
         var texelsPerSample = last / (_data.Resolution - 1f);
-        var cover = _cover.Edit<ByteColor>();
         var surface = _surface.Edit<ByteColor>();
         for (var row = TexelOf(z - 2); row <= TexelOf(z + depth + 1); row++)
         {
@@ -68,8 +74,7 @@ internal sealed class GroundMaps
             {
                 var normal = texelsPerSample == 1 ? _data.SampleNormal(column, row) : _data.NormalAt((float)column / last, (float)row / last);
                 ByteColor slope = new Color(normal.X / 2 + 0.5f, normal.Z / 2 + 0.5f, 0);
-                var (weights, color) = _data.PaintAt(column, row);
-                cover[row * (last + 1) + column] = color with { A = weights.G };
+                var weights = _data.PaintAt(column, row).Weights;
                 surface[row * (last + 1) + column] = slope with { B = weights.B, A = weights.A };
             }
         }

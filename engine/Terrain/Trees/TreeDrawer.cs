@@ -22,7 +22,8 @@ internal sealed class TreeDrawer(Terrain terrain)
         foreach (var block in data.Stand.Blocks)
             block.Submit(list, terrain, meshReach, terrain.TreeFadeLength, farthest);
 
-        FindVisible(list.View, data, MathF.Min(meshReach, list.View.ReachOf(terrain.Object.Layer)));
+        var reach = MathF.Min(meshReach, list.View.ReachOf(terrain.Object.Layer));
+        FindVisible(list.View, data, list.View.IsShadow ? MathF.Min(reach, Quality.Current.ShadowDistance) : reach);
         if (_visible.Count > 0)
             SubmitMeshes(list, data.TreeKinds, meshReach);
     }
