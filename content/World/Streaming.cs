@@ -7,6 +7,9 @@ public static class Streaming
     private const double RegularBox = 1800;
     private const double ImpostorBox = 2 * Island.Size;
 
+    // Short, because a tile and its impostor are both shown until the next interval releases one of them.
+    private const int LoadingIntervalMS = 15;
+
     // Tall enough that a camera far above the peaks still has land beneath it.
     private const double BoundsHeight = 8 * Island.TileHeight;
 
@@ -22,13 +25,9 @@ public static class Streaming
                 root.Add<FloatingPointFixMember>();
         }
 
-        SceneObject.Create(QuenliConstants.quenliTerrainLoaderManagerObjects).Add(new TerrainLoaderManager
-        {
-            m_terrainSceneStorage = Tiles,
-
-            // Tiles are generated on workers and attached one a frame, so the interval need not space them further apart.
-            m_terrainLoadingTresholdMS = 15,
-        });
+        var manager = SceneObject.Create(QuenliConstants.quenliTerrainLoaderManagerObjects);
+        manager.Add(new TerrainLoaderManager { m_terrainSceneStorage = Tiles, m_terrainLoadingTresholdMS = LoadingIntervalMS });
+        manager.Add<FirstLoadRush>();
 
         player.Add<FloatingPointFix>();
         AddLoader(player);

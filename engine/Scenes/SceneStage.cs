@@ -22,6 +22,8 @@ internal sealed class SceneStage
 
     public Scene Active { get; set; }
 
+    public int AttachmentsPerFrame { get; set; } = 1;
+
     public Scene? Building { get; private set; }
 
     public SceneOperation RequestLoad(string name, SceneLoadMode mode, bool onWorker)
@@ -45,7 +47,7 @@ internal sealed class SceneStage
         return operation;
     }
 
-    /// <summary>Carries out what is due. At most one scene is attached in a frame, which spreads the cost of a burst.</summary>
+    /// <summary>Carries out what is due.</summary>
     public void Advance()
     {
         for (var due = _unloads.Count; due > 0; due--)
@@ -55,13 +57,13 @@ internal sealed class SceneStage
             operation.Complete(scene);
         }
 
-        var load = _loads.Find(static load => load.Mode == SceneLoadMode.Single && load.IsReady)
-            ?? _loads.Find(static load => load.IsReady);
-        if (load is null)
-            return;
-
-        _loads.Remove(load);
-        load.Operation.Complete(Attach(load));
+        for (var due = AttachmentsPerFrame; due > 0 && NextReadyLoad() is { } load; due--)
+        {
+            _loads.Remove(load);
+            load.Operation.Complete(Attach(load));
+            if (load.Mode == SceneLoadMode.Single)
+                break;
+        }
     }
 
     public void UnloadEverything()
@@ -69,6 +71,9 @@ internal sealed class SceneStage
         ClearStage();
         Persistent.Unload();
     }
+
+    private PendingLoad? NextReadyLoad() =>
+        _loads.Find(static load => load.Mode == SceneLoadMode.Single && load.IsReady) ?? _loads.Find(static load => load.IsReady);
 
     private Scene? Attach(PendingLoad load)
     {

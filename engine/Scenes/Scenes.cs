@@ -28,6 +28,13 @@ public static class Scenes
         set => Stage.Active = value;
     }
 
+    /// <summary>How many finished loads are attached in one frame. The default of one spreads the cost of a burst.</summary>
+    public static int AttachmentsPerFrame
+    {
+        get => Stage.AttachmentsPerFrame;
+        set => Stage.AttachmentsPerFrame = value;
+    }
+
     /// <summary>Holds the objects that survive loads.</summary>
     public static Scene Persistent => Stage.Persistent;
 

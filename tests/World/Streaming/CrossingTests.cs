@@ -14,6 +14,7 @@ public sealed class CrossingTests
         var tiles = TerrainLoaderManager.TerrainScenes;
         manager.m_cacheMemoryThreshold = long.MaxValue;
         host.RunUntil(() => !screen.m_canvas!.Enabled);
+        Assert.Equal(1, Scenes.AttachmentsPerFrame);
         var departure = manager.GetTerrainSceneAtPosition(player.Position)!;
 
         var (from, to) = (new Vector3(-3900, 900, -1700), new Vector3(3900, 900, -500));
