@@ -93,10 +93,9 @@ public sealed partial class TerrainData : EngineObject, IHeightField
         for (var row = 0; row < depth; row++)
         {
             for (var column = 0; column < width; column++)
-                _heights[(z + row) * Resolution + x + column] = Maths.Clamp01(heights[row, column]);
+                Replace(ref _heights[(z + row) * Resolution + x + column], Maths.Clamp01(heights[row, column]));
         }
 
-        _heightRange = null;
         _patches?.Measure(x, z, width, depth);
         _maps?.Update(x, z, width, depth);
     }
@@ -113,6 +112,14 @@ public sealed partial class TerrainData : EngineObject, IHeightField
 
         (_heights, Resolution, _heightRange) = (heights, resolution, null);
         (_patches, _maps) = (null, null);
+    }
+
+    // Seams are stitched while the game runs, so the range is measured anew only when one of its ends may have been lost.
+    private void Replace(ref float sample, float height)
+    {
+        if (sample != height && _heightRange is var (low, high))
+            _heightRange = sample == low || sample == high ? null : (MathF.Min(low, height), MathF.Max(high, height));
+        sample = height;
     }
 
     private static int CheckedResolution(int resolution) => resolution > PatchTree.PatchCells && BitOperations.IsPow2(resolution - 1)

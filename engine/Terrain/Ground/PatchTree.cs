@@ -59,7 +59,10 @@ internal sealed class PatchTree
         for (var z = row * PatchCells; z <= (row + 1) * PatchCells; z++)
         {
             for (var x = column * PatchCells; x <= (column + 1) * PatchCells; x++)
-                (low, high) = (MathF.Min(low, _data.SampleHeight(x, z)), MathF.Max(high, _data.SampleHeight(x, z)));
+            {
+                var height = _data.SampleHeight(x, z);
+                (low, high) = (float.MinNative(low, height), float.MaxNative(high, height));
+            }
         }
 
         return new(low, high, 0);

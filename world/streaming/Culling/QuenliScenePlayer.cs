@@ -70,6 +70,10 @@ public sealed partial class QuenliScenePlayer : Component
         return player;
     }
 
+    /// <summary>Notes in the scene's location profile how the player now moves.</summary>
+    public static void SetCurrentControllerType(QuenliConstants.EnvironmentControllerType controllerType) =>
+        Find.First<LocationSystem>()?.m_locationProfile?.m_currentControllerType = controllerType;
+
     /// <summary>Does nothing: a scene is set up before the game starts.</summary>
     public static void ApplySceneSetup(bool active)
     {
@@ -88,7 +92,7 @@ public sealed partial class QuenliScenePlayer : Component
             Scenes.SceneUnloaded += OnSceneUnloaded;
         }
 
-        UpdateCullingDistances();
+        QuenliAPI.RefreshCameraCulling();
         m_quenliUI?.SetActive(true);
     }
 
