@@ -15,6 +15,9 @@ public sealed class CameraBlender : Component
     /// <summary>The virtual camera that is shown, or is being blended to.</summary>
     public VirtualCamera? Shown { get => field.OrNull(); private set; }
 
+    // Before the late updates of everything that follows the camera.
+    protected override int RunOrder => -1;
+
     private VirtualCamera? Leaving { get => field.OrNull(); set; }
 
     /// <summary>The blender that shows a virtual camera, else the first that would if it took the lead.</summary>
