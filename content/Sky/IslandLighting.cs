@@ -19,13 +19,7 @@ internal static class IslandLighting
             // The sun rises over the sea a little south of east.
             m_tsqSkySunRotation = 290,
 
-            // The island is eight kilometres across, and its mountains should show from the coast, at night too.
-            m_tsqSkyAtmosphereData =
-            {
-                TODFogDensity = Curve.Smooth(
-                    (0, 0.00045f), (0.2f, 0.00045f), (0.26f, 0.0004f), (0.36f, 0.0002f),
-                    (0.66f, 0.00018f), (0.75f, 0.0003f), (1, 0.00045f)),
-            },
+            m_tsqSkyAtmosphereData = ClearDay(),
             m_tsqSkyCloudData =
             {
                 CloudRotationSpeedLow = 0.02f,
@@ -43,6 +37,18 @@ internal static class IslandLighting
         };
     }
 
+    private static TsqSkyAtmosphere ClearDay() => new()
+    {
+        // The island is eight kilometres across, and its mountains should show from the coast, at night too.
+        TODFogDensity = Curve.Smooth(
+            (0, 0.00035f), (0.26f, 0.0003f), (0.36f, 0.00018f), (0.66f, 0.00016f), (0.75f, 0.00019f), (1, 0.00035f)),
+
+        // A low sun only grazes the ground, so it is the stronger one. Sun and moon change places in a dip, unnoticed.
+        TODSunIntensity = Curve.Smooth(
+            (0, 1), (0.2f, 1.3f), (0.2475f, 0.15f), (0.268f, 2.3f), (0.34f, 1.65f), (0.5f, 1.15f),
+            (0.66f, 1.65f), (0.733f, 2.5f), (0.7562f, 0.15f), (0.8f, 1.3f), (1, 1)),
+    };
+
     /// <summary>A shower every ten minutes or so. Most of the day stays fair.</summary>
     private static TsqSkyRain Rain()
     {
@@ -52,7 +58,7 @@ internal static class IslandLighting
         (settings.m_minWaitTime, settings.m_maxWaitTime) = (330, 560);
         (settings.m_durationMinWaitTime, settings.m_durationMaxWaitTime) = (80, 170);
         settings.m_ambientAudio = WeatherSounds.Rain;
-        settings.m_fogDensity = Curve.Smooth((0, 0.003f), (0.5f, 0.0019f), (1, 0.003f));
+        settings.m_fogDensity = Curve.Smooth((0, 0.0016f), (0.5f, 0.001f), (1, 0.0016f));
         return rain;
     }
 
@@ -74,7 +80,7 @@ internal static class IslandLighting
         (settings.m_minWaitTime, settings.m_maxWaitTime) = (700, 1100);
         (settings.m_durationMinWaitTime, settings.m_durationMaxWaitTime) = (100, 180);
         settings.m_ambientAudio = WeatherSounds.Snow;
-        settings.m_fogDensity = Curve.Smooth((0, 0.0035f), (0.5f, 0.0026f), (1, 0.0035f));
+        settings.m_fogDensity = Curve.Smooth((0, 0.0018f), (0.5f, 0.0012f), (1, 0.0018f));
         return snow;
     }
 

@@ -19,6 +19,7 @@ public static class Sky
         // First, because the weather takes the earliest global volume for the scene's own.
         runtime.CreateChild("Global Post Processing").Add(new Volume { Profile = lighting.m_postProcessProfileMainline });
         camera.Object.GetOrAdd<PostProcessLayer>();
+        HourlyGrading.Add(runtime);
 
         AddLights(scene, hub);
         AddWeather(hub, lighting);

@@ -16,7 +16,12 @@ float twilight()
     return smoothstep(-0.3, -0.06, height) * (1.0 - smoothstep(0.0, 0.4, height));
 }
 
-// From gold above the horizon to ember below it.
-vec3 twilightGlow() { return mix(vec3(1.0, 0.25, 0.1), vec3(1.15, 0.56, 0.16), smoothstep(-0.14, 0.08, toTrueSun().y)); }
+// From gold above the horizon to ember below it. The morning's, in the east, is paler than the evening's.
+vec3 twilightGlow()
+{
+    vec3 toSun = toTrueSun();
+    vec3 evening = mix(vec3(1.0, 0.25, 0.1), vec3(1.15, 0.5, 0.13), smoothstep(-0.14, 0.08, toSun.y));
+    return evening + vec3(0.0, 0.17, 0.13) * saturate(toSun.x * 2.0);
+}
 
 float overcast() { return smoothstep(0.5, 1.0, Tsq_Clouds_Hight_Density); }

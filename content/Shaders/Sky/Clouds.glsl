@@ -26,7 +26,7 @@ out vec4 vTerms;
 vec3 cloudLight(vec3 direction)
 {
     float sunward = dot(direction, toTrueSun()) * 0.5 + 0.5;
-    vec3 glow = mix(twilightGlow() * vec3(0.95, 0.8, 1.9), twilightGlow() * 1.25, sunward * sunward) * (0.3 + daylight() * 1.5);
+    vec3 glow = mix(twilightGlow() * vec3(0.95, 0.85, 1.3), twilightGlow() * 1.25, sunward * sunward) * (0.3 + daylight() * 1.5);
     return mix(Tsq_SunColor * Tsq_SkyDome_Brightness * mix(0.6, 0.9, daylight()), glow, twilight());
 }
 

@@ -40,9 +40,9 @@ void main()
     vec3 high = mix(zenith, middle, pow(1.0 - abs(aPosition.y), 2.6)) * (0.5 + _SkyTint) * _Exposure;
     high += twilightGlow() * dusk * nearSun * nearSun * 0.06 + vec3(0.012, 0.022, 0.045) * moonward + 0.1 * day * pow(sunward, 16.0);
 
-    // Opposite a low sun lies the blue shadow of the earth.
-    vec3 low = uFogColor * mix(vec3(1.0), vec3(0.8, 0.8, 1.12), dusk * (1.0 - sunward));
-    low = mix(low, twilightGlow(), dusk * nearSun);
+    // A low sun sets its own side of the horizon alight, and leaves a rosy belt round the rest.
+    vec3 belt = mix(uFogColor, twilightGlow() * vec3(0.85, 0.88, 1.4) * (0.25 + 1.5 * day), dusk * 0.75);
+    vec3 low = mix(belt, twilightGlow() * 1.15, dusk * pow(sunward, 4.0));
 
     vDirection = aPosition;
     vHigh = mix(uFogColor, high, clear);

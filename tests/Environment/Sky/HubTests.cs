@@ -33,7 +33,7 @@ public sealed class HubTests
 
         var (lit, dark) = isNight ? (sky.Hub.m_moonLight!, sky.Hub.m_sunLight!) : (sky.Hub.m_sunLight!, sky.Hub.m_moonLight!);
         Assert.Same(lit, SkyFixture.Lighting.Sun);
-        Assert.True(lit.Intensity > 0.9f);
+        Assert.True(lit.Intensity > 0);
         Assert.Equal(0, dark.Intensity);
         Assert.Equal(-1, Vector3.Dot(lit.Transform.Forward, dark.Transform.Forward), 0.001f);
         Assert.Equal(-lit.Transform.Forward, Shader.Globals.GetVector("_Tsq_MainLightDir").AsVector3());

@@ -13,20 +13,20 @@ public sealed partial class TsqSkyAtmosphere
         (0.74f, "FFBD96"), (0.76f, "AAD2EE"), (1, "6191CF"));
 
     public static Gradient CreateTODFogColor() => DayKeys.Gradient(
-        (0, "1A2846"), (0.22f, "27355C"), (0.262f, "E8B49E"), (0.33f, "C0D8EC"),
-        (0.67f, "BCD6EC"), (0.742f, "F2A878"), (0.785f, "2C3560"), (1, "1A2846"));
+        (0, "20325A"), (0.215f, "2C3C68"), (0.265f, "C8B8C4"), (0.33f, "B4D0EC"),
+        (0.68f, "B4D0EC"), (0.742f, "BC9890"), (0.79f, "303C6C"), (1, "20325A"));
 
     public static Gradient CreateTODAmbientSkyColor() => DayKeys.Gradient(
-        (0, "3A4C7A"), (0.225f, "42527F"), (0.28f, "8FA0C8"), (0.5f, "9DBCE4"),
-        (0.725f, "989CC4"), (0.78f, "485282"), (1, "3A4C7A"));
+        (0, "465688"), (0.22f, "526296"), (0.27f, "A4B0D4"), (0.5f, "9CB8E0"),
+        (0.735f, "ACA8CC"), (0.785f, "566298"), (1, "465688"));
 
     public static Gradient CreateTODAmbientEquatorColor() => DayKeys.Gradient(
-        (0, "2C3A5C"), (0.225f, "364064"), (0.265f, "9C8C96"), (0.34f, "98A6B4"),
-        (0.66f, "9AA8B2"), (0.74f, "AC8884"), (0.78f, "3C4066"), (1, "2C3A5C"));
+        (0, "485884"), (0.22f, "4A5680"), (0.265f, "9C98AC"), (0.34f, "A2ACB8"),
+        (0.66f, "A4ACB6"), (0.74f, "AC9098"), (0.785f, "4E5482"), (1, "485884"));
 
     public static Gradient CreateTODAmbientGroundColor() => DayKeys.Gradient(
-        (0, "1A2234"), (0.225f, "1E2638"), (0.265f, "584E4C"), (0.34f, "66685A"),
-        (0.66f, "6A6A58"), (0.74f, "62504A"), (0.78f, "22263A"), (1, "1A2234"));
+        (0, "28324C"), (0.22f, "2A344E"), (0.265f, "625A5E"), (0.34f, "747464"),
+        (0.66f, "787662"), (0.74f, "6C5854"), (0.785f, "2E324E"), (1, "28324C"));
 
     public static Curve CreateTODSunBrightnessIntensity() =>
         DayKeys.Curve((0, 1.2f), (0.225f, 0.95f), (0.35f, 1.3f), (0.625f, 1.45f), (0.745f, 0.95f), (1, 1.2f));

@@ -4,8 +4,8 @@ namespace QuenliRoads.World;
 public sealed partial class TsqSkyRain
 {
     public static Gradient CreateWeatherRainFogColor() => DayKeys.Gradient(
-        (0, "182030"), (0.22f, "1E2636"), (0.27f, "5E626E"), (0.35f, "76848F"),
-        (0.65f, "76848F"), (0.735f, "66626A"), (0.78f, "202636"), (1, "182030"));
+        (0, "1E2A40"), (0.22f, "242E44"), (0.27f, "666C80"), (0.35f, "74879A"),
+        (0.65f, "74879A"), (0.735f, "6C687C"), (0.78f, "262E46"), (1, "1E2A40"));
 
     public static Curve CreateWeatherRainFogDensity() =>
         DayKeys.Curve((0, 0.05f), (0.1f, 0.01f), (0.3f, 0.0085f), (0.5f, 0.007f), (0.75f, 0.0085f), (1, 0.05f));
@@ -54,12 +54,12 @@ public sealed partial class TsqSkyRain
     public static Curve CreateWeatherRainAmbientIntensity() => DayKeys.Curve((0, 1), (0.5f, 1), (1, 1));
 
     public static Gradient CreateWeatherRainAmbientSky() => DayKeys.Gradient(
-        (0, "3C4866"), (0.225f, "404C68"), (0.28f, "808A9C"), (0.5f, "94A2B4"),
-        (0.725f, "848698"), (0.78f, "424A68"), (1, "3C4866"));
+        (0, "4E5C84"), (0.225f, "526086"), (0.28f, "909CB4"), (0.5f, "A2B2C8"),
+        (0.725f, "9698B0"), (0.78f, "545E86"), (1, "4E5C84"));
 
     public static Gradient CreateWeatherRainAmbientEquator() => DayKeys.Gradient(
-        (0, "2C364C"), (0.225f, "303A50"), (0.27f, "6A707C"), (0.35f, "7E8894"),
-        (0.65f, "7E8894"), (0.735f, "706E7A"), (0.78f, "323850"), (1, "2C364C"));
+        (0, "3E4A68"), (0.225f, "424E6C"), (0.27f, "7A8294"), (0.35f, "8E9AAA"),
+        (0.65f, "8E9AAA"), (0.735f, "807E90"), (0.78f, "444C6C"), (1, "3E4A68"));
 
     public static Gradient CreateWeatherRainAmbientGround() => DayKeys.Gradient(
         (0, "1A202C"), (0.225f, "1C222E"), (0.27f, "44464A"), (0.35f, "52585A"),

@@ -4,8 +4,8 @@ namespace QuenliRoads.World;
 public sealed partial class TsqSkySnow
 {
     public static Gradient CreateWeatherSnowFogColor() => DayKeys.Gradient(
-        (0, "2A3650"), (0.22f, "323E58"), (0.27f, "B0AEBE"), (0.35f, "CCD6E2"),
-        (0.65f, "CCD6E2"), (0.735f, "B8AEB8"), (0.78f, "343E5A"), (1, "2A3650"));
+        (0, "2E3C5E"), (0.22f, "364466"), (0.27f, "A4A6C0"), (0.35f, "B4C4DA"),
+        (0.65f, "B4C4DA"), (0.735f, "ACA2B8"), (0.78f, "384468"), (1, "2E3C5E"));
 
     public static Curve CreateWeatherSnowSkyboxExposure() => DayKeys.Curve((0, 0.325f), (0.5f, 0.85f), (1, 0.325f));
 
@@ -25,10 +25,10 @@ public sealed partial class TsqSkySnow
     public static Gradient CreateWeatherSnowFXColorFilter() => DayKeys.Gradient((0, "92BACC"), (0.5f, "DAEBFF"), (1, "92BACC"));
 
     public static Gradient CreateWeatherSnowAmbientSky() => DayKeys.Gradient(
-        (0, "44547C"), (0.225f, "4A587E"), (0.28f, "A0A8C2"), (0.5f, "B8C6DC"),
-        (0.725f, "A4A6C0"), (0.78f, "4C567E"), (1, "44547C"));
+        (0, "4C5C88"), (0.225f, "52608A"), (0.28f, "B0B6D0"), (0.5f, "C4CEE0"),
+        (0.725f, "B4B2CC"), (0.78f, "545E8A"), (1, "4C5C88"));
 
-    public static Curve CreateWeatherSnowCloudDomeBrightness() => DayKeys.Curve((0, 0.25f), (0.5f, 1), (1, 0.25f));
+    public static Curve CreateWeatherSnowCloudDomeBrightness() => DayKeys.Curve((0, 0.25f), (0.5f, 0.8f), (1, 0.25f));
 
     public static Curve CreateWeatherSnowParticleOpacity() => DayKeys.Curve((0, 0.2f), (0.5f, 0.5f), (1, 0.2f));
 
