@@ -19,13 +19,14 @@ public static class AmbientParticles
 
         foreach (var place in Island.Places)
         {
-            AddSwarm(root, "Seeds", place, seed, Color.Hex(0xFFF6DC, 0.8f), windResponse: 0.5f);
+            AddSwarm(root, "Seeds", place, seed, Color.Hex(0xFFF6DC, 0.8f), size: 0.1f, windResponse: 0.5f);
             if (place.Position.Y < Island.MountainStation.Position.Y)
-                AddSwarm(root, "Fireflies", place, glow, Color.Hex(0xD8FF70), windResponse: 0);
+                AddSwarm(root, "Fireflies", place, glow, Color.Hex(0xD8F030), size: 0.2f, windResponse: 0);
         }
     }
 
-    private static void AddSwarm(SceneObject parent, string name, Place place, Material material, Color color, float windResponse)
+    private static void AddSwarm(
+        SceneObject parent, string name, Place place, Material material, Color color, float size, float windResponse)
     {
         var swarm = parent.CreateChild($"{place.Name} {name}").At(place.Position + Vector3.Up * 2.2f);
         swarm.Add(new ParticleEmitter
@@ -36,7 +37,7 @@ public static class AmbientParticles
             Limit = 300,
             Lifetime = new(4, 7),
             Speed = new(0.1f, 0.4f),
-            Size = new(0.09f, 0.16f),
+            Size = new(0.7f * size, 1.3f * size),
             Color = color,
             ColorOverLife = _fade,
             Flutter = 0.35f,
