@@ -1,9 +1,5 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
-
 namespace QuenliRoads.Desktop.Tests;
 
-/// <summary>The files are read back by programs that share no code with ours: ImageMagick and OpenEXR's own tools.</summary>
 public sealed class ImageEncoderTests : IDisposable
 {
     // Neither side is a multiple of a JPEG or an EXR block.
@@ -25,13 +21,7 @@ public sealed class ImageEncoderTests : IDisposable
             .Fill((x, y) => new Color(y > 0.5f ? 1 : 0, x > 0.5f ? 1 : 0, y < 0.5f && x < 0.5f ? 1 : 0, A: 0));
         var file = Write(picture, format, extension);
 
-        static string Corner(int x, int y) =>
-            string.Concat("rgb".Select(channel => $"%[fx:round(p{{{x},{y}}}.{channel})]"));
-        var query =
-            $"%w %h %[opaque] {Corner(0, 0)} {Corner(Width - 1, 0)} {Corner(0, Height - 1)} {Corner(Width - 1, Height - 1)}";
-
-        Assert.Equal(
-            "70 37 true 100 110 001 010", Run("convert", file, "-auto-orient", "-format", query, "info:"), ignoreCase: true);
+        Assert.Equal("70x37 true 100 110 001 010", OtherProgram.Describe(file));
     }
 
     [Fact]
@@ -39,23 +29,13 @@ public sealed class ImageEncoderTests : IDisposable
     {
         const float brightness = 123.456f;
         var picture = new PixelTexture(Width, Height, PixelFormat.Hdr).Fill((_, _) => new Color(brightness, 0, 0));
-        var (file, unpacked) = (Write(picture, ImageFormat.Exr, "exr"), Path.Combine(_folder.FullName, "unpacked.exr"));
+        var file = Write(picture, ImageFormat.Exr, "exr");
 
-        var header = Run("exrheader", file);
-        Run("exrmaketiled", "-z", "none", file, unpacked);
+        var header = OtherProgram.Run("exrheader", file);
 
         Assert.Contains("zip, multi-scanline blocks", header);
         Assert.Contains("R, 32-bit floating-point", header);
-        Assert.Equal(Width * Height, File.ReadAllBytes(unpacked).AsSpan().Count(MemoryMarshal.AsBytes<float>([brightness])));
-    }
-
-    private static string Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-        return output;
+        Assert.Equal(Width * Height, OtherProgram.CountInExr(file, brightness));
     }
 
     private string Write(PixelTexture picture, ImageFormat format, string extension)

@@ -131,14 +131,20 @@ public sealed partial class PhotoMode
         }
 
         if (_hasCapturedTerrain)
-        {
-            QuenliAPI.SetTerrainDrawInstanced(saved.m_drawInstanced);
-            ApplyTerrainDetails(saved);
-            ApplyTerrainPrecision(saved);
-        }
-
+            RestoreTerrains(saved);
         Resize(m_terrainLoader?.m_loadingBoundsRegular, saved.m_quenliLoadRange);
         Resize(m_terrainLoader?.m_loadingBoundsImpostor, saved.m_quenliImpostorRange);
+    }
+
+    // Not only the active ones: a tile that the camera has left behind is cached with the values that it was given.
+    private static void RestoreTerrains(PhotoModeValues saved)
+    {
+        foreach (var terrain in Find.All<Terrain>(includeInactive: true))
+        {
+            terrain.Instanced = saved.m_drawInstanced;
+            (terrain.DetailDensity, terrain.DetailDistance) = (saved.m_terrainDetailDensity, saved.m_terrainDetailDistance);
+            (terrain.PixelError, terrain.BaseMapDistance) = (saved.m_terrainPixelError, saved.m_terrainBasemapDistance);
+        }
     }
 
     private static void RestoreWater(PhotoModeValues saved)

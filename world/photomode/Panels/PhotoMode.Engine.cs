@@ -110,7 +110,9 @@ public sealed partial class PhotoMode
         if (m_transformSettings.m_engine is not { } panel)
             return;
 
+        // Building a row applies its value, so the bias is read on every pipeline: opening must not change the picture.
         ReadEngineSettings(Values);
+        Values.m_lodBias = Quality.Current.LodBias;
         if (IsBuiltIn)
             ReadQuality(Values);
 
