@@ -11,6 +11,7 @@ internal static class HelpText
     [
         ("W A S D", "Drive"),
         ("Space", "Handbrake"),
+        ("R", "Back on the wheels"),
     ];
 
     private static readonly (string Keys, string Action)[] _general =

@@ -68,6 +68,7 @@ public static partial class QuenliUtils
     {
         { Name: playerFirstPersonName } player => player.GetInTree<FirstPersonController>(),
         { Name: playerThirdPersonName } player => player.GetInTree<ThirdPersonCharacter>(),
+        { Name: m_carPlayerPrefabName } player => player.GetInTree<CarController>(),
         _ => null,
     };
 

@@ -30,6 +30,10 @@ public sealed partial class PhotoMode
 
     private ThirdPersonInput? m_thirdPersonBaseController { get => field.OrNull(); set; }
 
+    private CarKeyboardInput? m_carBaseController { get => field.OrNull(); set; }
+
+    private CarAudio? m_carAudioController { get => field.OrNull(); set; }
+
     private void TakeOverCamera()
     {
         // A player who already flies needs no other camera.
@@ -100,6 +104,11 @@ public sealed partial class PhotoMode
         {
             m_thirdPersonBaseController = player.GetInTree<ThirdPersonInput>();
         }
+        else if (player.Name.Contains(m_carPlayerPrefabName))
+        {
+            m_carBaseController = player.GetInTree<CarKeyboardInput>();
+            m_carAudioController = player.GetInTree<CarAudio>();
+        }
     }
 
     private void SetPlayerFrozen(bool frozen)
@@ -108,6 +117,8 @@ public sealed partial class PhotoMode
         m_rigidBodyController?.Locks = frozen ? BodyLocks.All : m_lastConstrants;
         m_thirdPersonBaseController?.Enabled = !frozen;
         m_playerController?.Enabled = !frozen;
+        m_carBaseController?.Enabled = !frozen;
+        m_carAudioController?.Enabled = !frozen;
     }
 
     private void RemovePhotoModeCamera()
