@@ -11,6 +11,7 @@ public static class MenuScene
     private static void Build(Scene scene)
     {
         GameShell.AddSettings();
+        Backdrop.Add(scene);
 
         var canvas = Widgets.Canvas("Main Menu");
         var play = canvas.Object.Add<CodigoPlay>();

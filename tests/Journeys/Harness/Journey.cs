@@ -54,7 +54,7 @@ public sealed class Journey : IDisposable
         WaitUntil(screen => screen.ColorCount(Screenshot.Whole) > 1);
 
         // There is no window manager to hand out the focus.
-        _display.Send($"search --onlyvisible --pid {_game.Id} windowfocus --sync");
+        _display.Send("search --sync --onlyvisible --name Quenli windowfocus --sync");
     }
 
     public void MoveMouse(Vector2 point) => _display.Send($"mousemove {(int)point.X} {(int)point.Y}");

@@ -1,0 +1,127 @@
+namespace QuenliRoads.Content;
+
+/// <summary>The near part of the menu's backdrop: a road between a meadow and the shore, in pieces that slide past.</summary>
+internal static class Roadside
+{
+    /// <summary>Metres a second.</summary>
+    public const float Speed = 6;
+
+    private const int Pieces = 8;
+    private const float PieceLength = 24;
+    private const int Strips = 8;
+
+    // Across the road, with the truck's lane at 0 and the lake on its right.
+    private const float MeadowEdge = -4.6f;
+    private const float ShoreEdge = 2.1f;
+    private const float CentreLine = -1.5f;
+
+    private static readonly Color Asphalt = Color.Hex(0x58555C);
+    private static readonly Color Gravel = Color.Hex(0xA08C6E);
+    private static readonly Color Grass = Color.Hex(0x62803A);
+    private static readonly Color DryGrass = Color.Hex(0x8C9440);
+
+    private static readonly Vector2[] Meadow = [new(-16, 1), new(-11, 0.4f), new(-8, 0.1f), new(MeadowEdge - 0.5f, 0)];
+
+    private static readonly Vector2[] Bank =
+        [new(ShoreEdge + 0.5f, 0), new(4.5f, 0), new(7, -0.3f), new(10, -1.1f), new(13, -2.2f), new(16, -3)];
+
+    private static readonly Species[] ShoreTrees = [Species.Spruce, Species.Birch, Species.Spruce, Species.Maple];
+
+    public static void Add(SceneObject road)
+    {
+        var belt = road.CreateChild("Roadside");
+        for (var index = 0; index < Pieces; index++)
+        {
+            var piece = belt.CreateChild($"Piece {index}");
+            var chance = new Random(index + 11);
+            var ground = new MeshBuilder();
+            AddRoad(ground);
+            AddSlope(ground, Meadow, index);
+            AddSlope(ground, Bank, index);
+            piece.AddMesh(road.Scene.Own(ground.Build("Ground")), Materials.Matte).CastsShadows = false;
+            piece.AddMesh(road.Scene.Own(Fence()), Materials.Matte);
+            AddPlants(piece, index, chance);
+        }
+
+        belt.Add(new Treadmill { Speed = Speed, PieceLength = PieceLength, Front = 24 });
+    }
+
+    private static void AddRoad(MeshBuilder mesh)
+    {
+        Band(Gravel, MeadowEdge - 0.5f, MeadowEdge);
+        Band(Asphalt, MeadowEdge, ShoreEdge);
+        Band(Gravel, ShoreEdge, ShoreEdge + 0.5f);
+        Band(Color.Hex(0xE6E0D2), MeadowEdge + 0.2f, MeadowEdge + 0.33f, lift: 0.01f);
+        Band(Color.Hex(0xE6E0D2), ShoreEdge - 0.33f, ShoreEdge - 0.2f, lift: 0.01f);
+        for (var z = 0f; z < PieceLength; z += 6)
+            Band(Theme.Accent, CentreLine - 0.07f, CentreLine + 0.07f, lift: 0.01f, z, length: 2.8f);
+
+        void Band(Color color, float left, float right, float lift = 0, float z = 0, float length = PieceLength) =>
+            mesh.Paint(color).Face(new(left, lift, z), new(left, lift, z + length), new(right, lift, z + length), new(right, lift, z));
+    }
+
+    private static void AddSlope(MeshBuilder mesh, Vector2[] profile, int piece)
+    {
+        for (var strip = 0; strip < Strips; strip++)
+        {
+            for (var step = 0; step + 1 < profile.Length; step++)
+            {
+                var (near, far) = (Corner(step, strip), Corner(step + 1, strip + 1));
+                Facet(near, Corner(step, strip + 1), far);
+                Facet(near, far, Corner(step + 1, strip));
+            }
+        }
+
+        // Numbered along the whole belt, so that neighbouring pieces, and the last and the first, meet without a seam.
+        Vector3 Corner(int step, int strip)
+        {
+            var along = (strip + (Pieces - piece) * Strips) % (Pieces * Strips);
+            var roughness = Maths.InverseLerp(4, 12, MathF.Abs(profile[step].X - CentreLine));
+            var bump = (Noise.Hash(step, along) - 0.5f) * roughness;
+            return new(profile[step].X + bump * 2, profile[step].Y + bump * 0.5f, strip * PieceLength / Strips);
+        }
+
+        void Facet(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var green = Color.Lerp(Grass, DryGrass, Noise.Hash((int)(b.X * 9), (int)c.Z, piece) * 0.6f);
+            mesh.Paint((a.Y + b.Y + c.Y) / 3 < Vista.LakeLevel + 0.6f ? Gravel : green).Face(a, b, c);
+        }
+    }
+
+    private static Mesh Fence()
+    {
+        const float x = ShoreEdge + 0.9f;
+        var mesh = new MeshBuilder().Paint(Color.Hex(0x8A6544));
+        for (var z = 0f; z < PieceLength; z += 3)
+            mesh.Box(new(x, 0.42f, z), new(0.15f, 0.95f, 0.15f));
+
+        return mesh.Paint(Color.Hex(0xA67C54))
+            .Beam(new(x - 0.09f, 0.72f, 0), new(x - 0.09f, 0.72f, PieceLength), 0.05f, 0.13f)
+            .Beam(new(x - 0.09f, 0.38f, 0), new(x - 0.09f, 0.38f, PieceLength), 0.05f, 0.13f)
+            .Build("Fence");
+    }
+
+    private static void AddPlants(SceneObject piece, int index, Random chance)
+    {
+        // Trees stand in clumps on every other piece, which leaves the view open most of the time.
+        for (var i = 0; i < (index % 2 == 0 ? 3 : 0); i++)
+            Plant(ShoreTrees[(index / 2 + i) % ShoreTrees.Length], chance.Between(6f, 11f), 4 + i * 4, chance.Between(0.42f, 0.62f));
+
+        for (var i = 0; i < 2; i++)
+        {
+            Plant(Species.Bush, chance.Between(4.5f, 8f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.7f));
+            Plant(Species.Boulder, chance.Between(7f, 13f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.9f));
+        }
+
+        void Plant(Species species, float x, float z, float size)
+        {
+            var step = Array.FindLastIndex(Bank, point => point.X <= x);
+            var height = Maths.Lerp(Bank[step].Y, Bank[step + 1].Y, Maths.InverseLerp(Bank[step].X, Bank[step + 1].X, x));
+            var plant = piece.CreateChild(species.ToString()).At(new(x, height - 0.2f, z), Quaternion.Euler(0, chance.Between(0, 360), 0));
+            plant.Transform.LocalScale = new(size);
+
+            var kind = Flora.Shared.Trees[(int)species];
+            plant.AddMesh(kind.Mesh, kind.Material).ReceivesShadows = false;
+        }
+    }
+}
