@@ -48,9 +48,9 @@ internal static class Roadside
 
     private static void AddRoad(MeshBuilder mesh)
     {
-        Band(Gravel, MeadowEdge - 0.5f, MeadowEdge);
-        Band(Asphalt, MeadowEdge, ShoreEdge);
-        Band(Gravel, ShoreEdge, ShoreEdge + 0.5f);
+        Band(Gravel, MeadowEdge - 0.6f, MeadowEdge, lift: 0.01f);
+        Band(Asphalt, MeadowEdge - 0.1f, ShoreEdge + 0.1f);
+        Band(Gravel, ShoreEdge, ShoreEdge + 0.6f, lift: 0.01f);
         Band(Color.Hex(0xE6E0D2), MeadowEdge + 0.2f, MeadowEdge + 0.33f, lift: 0.01f);
         Band(Color.Hex(0xE6E0D2), ShoreEdge - 0.33f, ShoreEdge - 0.2f, lift: 0.01f);
         for (var z = 0f; z < PieceLength; z += 6)
