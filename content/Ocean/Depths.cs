@@ -18,7 +18,7 @@ internal static class Depths
             new Vignette { Intensity = { Value = 0.7f } },
             new DepthOfField { FocusDistance = { Value = 0.1f }, Aperture = { Value = 1 } }),
         IsGlobal = false,
-        Size = new Vector3(VolumeWidth, 0.2f, VolumeWidth),
+        Size = new Vector3(VolumeWidth, 0.4f, VolumeWidth),
         BlendDistance = 0.15f,
         Priority = VolumePriority + 1,
     }));

@@ -7,7 +7,7 @@ public static class Ocean
 {
     // Far enough that from the highest peak its rim is lost in the haze.
     private const float Radius = 40_000;
-    private const int MeshSegments = 48;
+    private const int MeshSegments = 32;
     private const int MeshRings = 56;
 
     /// <summary>Adds the sea, and fills in the profile's water settings to suit it.</summary>

@@ -30,7 +30,7 @@ public static class OceanLook
         m_foamTexture = WaterTextures.Foam,
         m_foamTiling = 192,
         m_foamDistance = 1.2f,
-        m_foamStrength = 5,
+        m_foamStrength = 4,
         m_reflectionStrength = 0.85f,
         m_underwaterFogGradient = new Gradient((0, Color.Hex(0x2F94B4)), (0.3f, Color.Hex(0x156488)), (1, Color.Hex(0x07233F))),
         m_underwaterFogDepth = 45,

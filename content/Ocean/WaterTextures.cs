@@ -71,5 +71,5 @@ public static class WaterTextures
     }
 
     private static PixelTexture Paint(int size, PixelFormat format, Func<float, float, Color> colorAt) =>
-        new PixelTexture(size, size, format) { Repeats = true, Filter = TextureFilter.Mipmapped }.Fill(colorAt);
+        new PixelTexture(size, size, format) { Repeats = true, Filter = TextureFilter.Trilinear }.Fill(colorAt);
 }

@@ -15,15 +15,11 @@ vec3 ambientLight(vec3 normal)
 
 vec3 sunLight(vec3 normal) { return uSunLight * max(dot(normal, uToSun), 0.0); }
 
-#ifdef SUN_COOKIE
-uniform sampler2D uCookie;
-uniform float uCookieScale;
+uniform sampler2D uCookie; // white when there is none; a keyword would have every shader compiled anew at the first dive
+uniform vec2 uCookieTerms; // repeats in a metre, and gain
 
 // The place is in metres across the sun's rays, as it is for shadows.
-float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieScale, 0.0).r * 2.0; }
-#else
-float sunPattern(vec2 place) { return 1.0; }
-#endif
+float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieTerms.x, 0.0).r * uCookieTerms.y; }
 
 #ifdef SUN_SHADOWS
 uniform mat4 uToShadowSpace;

@@ -55,7 +55,7 @@ void main()
         + train(place, vec2(-28.0, -13.0), 0.26) + train(place, vec2(8.0, -24.0), 0.21);
 
     // The swell dies away where the mesh grows too coarse for it, and round a camera that is about to dip under.
-    swell *= _WaveSteepness * (1.0 - smoothstep(25.0, 70.0, length(aPosition)));
+    swell *= _WaveSteepness * (1.0 - smoothstep(15.0, 45.0, length(aPosition)));
     vPosition.y += swell.z * smoothstep(2.0, 8.0, distance(vPosition, uEye));
     vSwellSlope = swell.xy;
     vVisibility = fogVisibility(distance(vPosition, uEye));
@@ -84,7 +84,7 @@ float foamAt(vec2 place, vec2 slope, float depth, float surge)
     float lace = texture(_FoamTex, place * (_FoamTexTile / 2048.0) + slope * 0.12).r;
     float shore = saturate(1.0 - depth / _FoamDepth);
     float band = fract(surge - shore * 1.6);
-    float cover = shore * shore * shore * shore * 0.75 + shore * 0.62 * smoothstep(0.0, 0.08, band) * (1.0 - band) * (1.0 - band);
+    float cover = shore * shore * shore * shore * 0.62 + shore * 0.55 * smoothstep(0.0, 0.08, band) * (1.0 - band) * (1.0 - band);
     return saturate((cover - lace) * _FoamStrength) * saturate(cover * 3.0);
 }
 

@@ -66,7 +66,5 @@ public static class EngineKeywords
 
     public static Keywords SoftShadows { get; } = "SOFT_SHADOWS";
 
-    public static Keywords SunCookie { get; } = "SUN_COOKIE";
-
     public static Keywords LocalLights { get; } = "LOCAL_LIGHTS";
 }

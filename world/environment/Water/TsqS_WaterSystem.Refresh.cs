@@ -20,8 +20,8 @@ public sealed partial class TsqS_WaterSystem
     public Vector3 m_currentRotation;
 
     // Between these shares of the picture the reflection fades in. A sliver of sea on the horizon is not worth a second view.
-    private const float LeastMirroredShare = 0.004f;
-    private const float FullyMirroredShare = 0.012f;
+    private const float LeastMirroredShare = 0.01f;
+    private const float FullyMirroredShare = 0.025f;
 
     private static readonly PropertyId _mirrorShare = "_MirrorShare";
 
