@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>Keeps the track list that the forest's zones share in step with the day, so that no songbird sings at midnight.</summary>
+/// <summary>
+/// Keeps the track list that the forest's zones share in step with the day, so that no songbird sings at midnight.
+/// </summary>
 internal sealed class ForestChorus : Component
 {
     private List<QuenliAudioZoneItem>? _current;

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>What shiny things mirror: a probe that rides on the truck, one at each place, and one high over the whole island.</summary>
+/// <summary>
+/// What shiny things mirror: a probe that rides on the truck, one at each place, and one high over the whole island.
+/// </summary>
 public static class IslandProbes
 {
     private const float PlaceWidth = 300;
@@ -30,7 +32,9 @@ public static class IslandProbes
         // The truck soon leaves its last picture behind.
         return root.Add(new ReflectionProbeManager { m_player = player.Transform, m_probePriorityCheck = 8 });
 
-        ReflectionProbe Create(Vector3 position, float width, bool onGround, bool isCulled) => ReflectionProbeUtils.CreateReflectionProbe(
-            position, new Vector3(width, BoxHeight, width), null, settings, onGround, Island.SeaLevel, root.Transform, false, isCulled);
+        ReflectionProbe Create(Vector3 position, float width, bool onGround, bool isCulled) =>
+            ReflectionProbeUtils.CreateReflectionProbe(
+                position, new Vector3(width, BoxHeight, width), terrain: null, settings,
+                onGround, Island.SeaLevel, root.Transform, isPremium: false, isCulled);
     }
 }

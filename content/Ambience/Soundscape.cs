@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>Lays audio zones over the island: surf along every shore, birds in the lowland woods, and wind on the heights.</summary>
+/// <summary>
+/// Lays audio zones over the island: surf along every shore, birds in the lowland woods, and wind on the heights.
+/// </summary>
 public static class Soundscape
 {
     private const float ShoreSpacing = 220;
@@ -35,7 +37,7 @@ public static class Soundscape
     }
 
     private static List<QuenliAudioZoneItem> Tracks(float volume, params SoundClip[] clips) =>
-        [.. clips.Select(clip => new QuenliAudioZoneItem { m_audioClip = clip, m_volume = volume, m_fadeInTime = 3, m_fadeOutTime = 3 })];
+        [.. clips.Select(clip => new QuenliAudioZoneItem { m_audioClip = clip, m_volume = volume, m_fadeOutTime = 3 })];
 
     private static IEnumerable<Vector3> Grid(float spacing)
     {
@@ -77,7 +79,8 @@ public static class Soundscape
         var owner = parent.CreateChild($"{kind} Audio Zone").At(position);
 
         // A little difference in pitch keeps neighbours that play the same track from sounding as one.
-        owner.Add(new SoundSource { NearDistance = radius / 5, Pitch = 0.94f + 0.06f * Noise.Hash((int)position.X, (int)position.Z) });
+        owner.Add(
+            new SoundSource { NearDistance = radius / 5, Pitch = 0.94f + 0.06f * Noise.Hash((int)position.X, (int)position.Z) });
         owner.Add(new QuenliAudioZone
         {
             m_audioList = tracks,

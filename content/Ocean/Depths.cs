@@ -23,7 +23,8 @@ internal static class Depths
         Priority = VolumePriority + 1,
     }));
 
-    public static QuenliUnderwaterEffects Add(SceneObject parent, SceneProfile profile, QuenliWaterProfileValues look, Camera camera)
+    public static QuenliUnderwaterEffects Add(
+        SceneObject parent, SceneProfile profile, QuenliWaterProfileValues look, Camera camera)
     {
         var owner = parent.CreateChild(underwaterEffectsName);
         owner.Layer = GameLayers.Water;
@@ -92,7 +93,8 @@ internal static class Depths
             Drift = new Vector3(0.08f, 0.05f, 0.03f),
             Flutter = 0.08f,
             Color = Color.Hex(0xCFF2F0, 0.7f),
-            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.2f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0))),
+            ColorOverLife =
+                new((0, Color.White.WithAlpha(0)), (0.2f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0))),
         });
         owner.Add(new ParticleRenderer { Material = parent.Scene.Own(ParticleMaterials.Matter()) });
         owner.Add<FloatingPointFixParticleSystem>();

@@ -60,7 +60,11 @@ public static class OceanLook
             .With(m_globalLightSpecColor, look.m_specularColor);
 
     public static Material Underside(QuenliWaterProfileValues look) => Rippled(
-        new Material("Water/Underside") { Name = QuenliConstants.quenliUnderwaterMaterial, State = new() { Cull = CullMode.Front } },
+        new Material("Water/Underside")
+        {
+            Name = QuenliConstants.quenliUnderwaterMaterial,
+            State = new() { Cull = CullMode.Front },
+        },
         look);
 
     private static Material Rippled(Material material, QuenliWaterProfileValues look)

@@ -8,7 +8,9 @@ public static class WaterTextures
     /// <summary>The slopes of a wind-ruffled surface, in red and green about a half.</summary>
     public static PixelTexture Ripples => field ??= PaintRipples();
 
-    /// <summary>Low along the threads of the foam and high in its holes, so that thin foam is a net and thick foam a sheet.</summary>
+    /// <summary>
+    /// Low along the threads of the foam and high in its holes, so that thin foam is a net and thick foam a sheet.
+    /// </summary>
     public static PixelTexture Foam => field ??= Paint(256, PixelFormat.Mask, (u, v) =>
     {
         var threads = 0.55f * Net(u, v, cells: 9, turn: 0) + 0.3f * Net(u, v, cells: 23, turn: 0);
@@ -62,7 +64,8 @@ public static class WaterTextures
             var (x, y) = ((int)MathF.Floor(point.X) + neighbour % 3 - 1, (int)MathF.Floor(point.Y) + neighbour / 3 - 1);
             var (column, row) = ((x + cells) % cells, (y + cells) % cells);
             var phases = new Vector2(Noise.Hash(column, row), Noise.Hash(column, row, seed: 1));
-            var middle = new Vector2(x, y) + new Vector2(0.25f) + 0.5f * phases + 0.16f * Vector2.Sin(MathF.Tau * (phases * 7 + new Vector2(turn)));
+            var circling = 0.16f * Vector2.Sin(MathF.Tau * (phases * 7 + new Vector2(turn)));
+            var middle = new Vector2(x, y) + new Vector2(0.25f) + 0.5f * phases + circling;
             var distance = Vector2.Distance(point, middle);
             (nearest, second) = (Math.Min(nearest, distance), Math.Min(second, Math.Max(nearest, distance)));
         }

@@ -30,7 +30,9 @@ public sealed class OpenAlDevice : ISoundDevice, IDisposable
         OpenAl.Filter(_muffle, OpenAl.FilterType, OpenAl.FilterLowPass);
     }
 
-    /// <summary>Opens the system's output. Where there is none it warns and gives nothing, and the game plays in silence.</summary>
+    /// <summary>
+    /// Opens the system's output. Where there is none it warns and gives nothing, and the game plays in silence.
+    /// </summary>
     public static OpenAlDevice? Open()
     {
         var device = TryOpen(OpenAl.OpenDevice, [0]);

@@ -74,7 +74,9 @@ public sealed class SoundSource : Component
 
     protected override void OnDisable() => Stop();
 
-    /// <summary>Works out how one of this source's voices sounds from <paramref name="offset"/> in the listener's space.</summary>
+    /// <summary>
+    /// Works out how one of this source's voices sounds from <paramref name="offset"/> in the listener's space.
+    /// </summary>
     internal void Shape(Voice voice, Vector3 offset)
     {
         var distance = offset.Length();

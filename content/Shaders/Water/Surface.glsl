@@ -115,7 +115,8 @@ void main()
 
     vec2 place = patternAt(vPosition);
     vec2 broad = slopeIn(_NormalLayer2, (place - _Tsq_WaterPattern.zw * 5.0) / 128.0);
-    vec2 slope = vSwellSlope + (shortRipples(place) * nearness + longRipples(place)) * (1.0 + broad.x * 0.8) + broad * _NormalLayer2Scale;
+    vec2 ripples = (shortRipples(place) * nearness + longRipples(place)) * (1.0 + broad.x * 0.8);
+    vec2 slope = vSwellSlope + ripples + broad * _NormalLayer2Scale;
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
 
     float through = waterBehind(range);
@@ -132,10 +133,14 @@ void main()
     float fresnel = mix(0.03, _ReflectionStrength, grazing * grazing * grazing * grazing);
     float foam = foamAt(place, slope, depth, surge);
 
+    // A low sun glints only where the mirror shows bright sky, and not the hill that it has set behind.
+    vec3 image = mirrored(slope, toEye, nearness);
+    float isOpen = max(smoothstep(0.35, 0.8, luminance(image) / (luminance(uFogColor) + 1e-4)), smoothstep(0.2, 0.5, toEye.y));
+
     // Layer upon layer, with the colour already multiplied by how much it covers.
     vec4 water = vec4(body.rgb * light, 1.0) * body.a;
-    water = mix(water, vec4(mirrored(slope, toEye, nearness), 1.0), fresnel);
-    water.rgb += sun * _Tsq_MainLightSpecular * glint(normal, toEye, nearness) * (0.15 + fresnel);
+    water = mix(water, vec4(image, 1.0), fresnel);
+    water.rgb += sun * _Tsq_MainLightSpecular * glint(normal, toEye, nearness) * (0.15 + fresnel) * isOpen;
     water = mix(water, vec4(light * 0.9, 1.0), foam) * presence;
     water.rgb = mix(uFogColor * water.a, water.rgb, vVisibility);
 

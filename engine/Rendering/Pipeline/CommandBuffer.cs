@@ -18,10 +18,12 @@ public sealed class CommandBuffer(string name) : RenderPass
         _temporaries[id] = context.Borrow(Resolve(width, context.Target.Width), Resolve(height, context.Target.Height), format));
 
     /// <summary>Copies the picture as it stands into a borrowed texture, scaled to fit.</summary>
-    public CommandBuffer CopyPictureTo(PropertyId id) => Record(context => Graphics.Device.Copy(context.Target, _temporaries[id]));
+    public CommandBuffer CopyPictureTo(PropertyId id) =>
+        Record(context => Graphics.Device.Copy(context.Target, _temporaries[id]));
 
     /// <summary>Lets every shader read a borrowed texture under a global name, for the rest of the picture.</summary>
-    public CommandBuffer Publish(PropertyId global, PropertyId id) => Record(context => context.Publish(global, _temporaries[id]));
+    public CommandBuffer Publish(PropertyId global, PropertyId id) =>
+        Record(context => context.Publish(global, _temporaries[id]));
 
     /// <summary>Gives the name up. The texture itself stays whole until the picture is finished, for whoever reads it.</summary>
     public CommandBuffer ReleaseTexture(PropertyId id) => Record(_ => _temporaries.Remove(id));

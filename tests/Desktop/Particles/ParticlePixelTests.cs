@@ -14,7 +14,8 @@ public sealed class ParticlePixelTests : IDisposable
     [InlineData(ParticleFacing.Velocity, false, true)]
     [InlineData(ParticleFacing.Camera, true, false)]
     [InlineData(ParticleFacing.Velocity, true, true)]
-    public void A_particle_is_drawn_in_its_colour_and_lies_along_its_path_when_asked(ParticleFacing facing, bool isMesh, bool isLong)
+    public void A_particle_is_drawn_in_its_colour_and_lies_along_its_path_when_asked(
+        ParticleFacing facing, bool isMesh, bool isLong)
     {
         var emitter = SceneObject.Create("Spark").At(new(2, 0, 0)).Add(new ParticleEmitter { Color = _green });
         emitter.Object.Add(new ParticleRenderer
@@ -33,7 +34,8 @@ public sealed class ParticlePixelTests : IDisposable
     [Fact]
     public void A_trail_shows_the_way_that_its_object_came_until_it_is_cleared()
     {
-        var trail = SceneObject.Create("Ship").Add(new Trail { Material = ParticleMaterials.Glow(), Colors = Gradient.Constant(_green) });
+        var trail = SceneObject.Create("Ship")
+            .Add(new Trail { Material = ParticleMaterials.Glow(), Colors = Gradient.Constant(_green) });
         for (var x = -5; x <= 5; x++)
         {
             trail.Transform.Position = new(x, 0, 0);

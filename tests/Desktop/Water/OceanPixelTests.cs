@@ -92,7 +92,8 @@ public sealed class OceanPixelTests : IDisposable
     {
         _gl = new GlTestHost(configure: setup => setup with { Pipeline = pipeline });
         using var together = SceneObject.WakeTogether();
-        SceneObject.Create("Directional Light").At(default, Quaternion.Euler(50, 0, 0)).Add(new Light { Kind = LightKind.Directional });
+        SceneObject.Create("Directional Light").At(default, Quaternion.Euler(50, 0, 0))
+            .Add(new Light { Kind = LightKind.Directional });
         SceneLighting.Current.FogColor = Color.Hex(0x88AACC);
         _camera = SceneObject.Create("Player").At(_sea + Vector3.Up * 4).Add(new Camera { Background = Color.Hex(0x88AACC) });
         _camera.Object.Tag = Camera.MainTag;

@@ -79,6 +79,7 @@ public sealed class AudioZoneTests : IDisposable
 
     private static QuenliAudioZone AddZone(params float[] trackSeconds) => SceneObject.Create("Zone").Add(new QuenliAudioZone
     {
-        m_audioList = [.. trackSeconds.Select(seconds => new QuenliAudioZoneItem { m_audioClip = new("Track", seconds, _ => { }) })],
+        m_audioList =
+            [.. trackSeconds.Select(seconds => new QuenliAudioZoneItem { m_audioClip = new("Track", seconds, _ => { }) })],
     });
 }

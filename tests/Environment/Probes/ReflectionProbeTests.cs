@@ -44,7 +44,8 @@ public sealed class ReflectionProbeTests : IDisposable
     [InlineData(false, 1000, 0)]
     [InlineData(true, 1000, 2)]
     [InlineData(true, 200, 0)]
-    public void The_regular_cycle_needs_a_change_of_light_and_probes_both_near_and_far(bool lightChanges, float farthest, int renders)
+    public void The_regular_cycle_needs_a_change_of_light_and_probes_both_near_and_far(
+        bool lightChanges, float farthest, int renders)
     {
         AddProbe("First", 100);
         AddProbe("Second", farthest);
@@ -85,7 +86,8 @@ public sealed class ReflectionProbeTests : IDisposable
     public void A_new_probe_stands_above_the_ground_the_sea_or_high_in_the_sky(bool seaLevelActive, float ground, float height)
     {
         var probe = ReflectionProbeUtils.CreateReflectionProbe(
-            new(5, ground, 7), Vector3.One, null, new(), seaLevelActive, seaLevel: 50, null, isPremium: false, probeCulling: false);
+            new(5, ground, 7), Vector3.One, null, new(), seaLevelActive, seaLevel: 50, null,
+            isPremium: false, probeCulling: false);
 
         Assert.Equal(new(5, height, 7), probe.Transform.Position);
     }

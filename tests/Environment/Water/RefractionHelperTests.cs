@@ -2,7 +2,8 @@ namespace QuenliRoads.Environment.Tests;
 
 public sealed class RefractionHelperTests : IDisposable
 {
-    private readonly TestHost _host = new(configure: setup => setup with { Graphics = new HeadlessGraphicsDevice { DrawsScenes = true } });
+    private readonly TestHost _host =
+        new(configure: setup => setup with { Graphics = new HeadlessGraphicsDevice { DrawsScenes = true } });
     private readonly Camera _camera = SceneObject.Create("Camera").Add(new Camera { Target = new RenderTexture(300, 150) });
 
     public void Dispose() => _host.Dispose();
@@ -10,7 +11,8 @@ public sealed class RefractionHelperTests : IDisposable
     [Fact]
     public void The_manager_publishes_a_copy_for_each_camera_until_its_object_is_switched_off()
     {
-        var manager = SceneObject.Create("Manager").Add(new CommandBufferManager { m_renderSize = QuenliConstants.Tsq_RENDER_SIZE.QUARTER });
+        var manager = SceneObject.Create("Manager")
+            .Add(new CommandBufferManager { m_renderSize = QuenliConstants.Tsq_RENDER_SIZE.QUARTER });
         Assert.Equal((100, 50), CopySize());
 
         manager.Enabled = false;

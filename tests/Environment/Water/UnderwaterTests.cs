@@ -5,7 +5,9 @@ public sealed class UnderwaterTests : IDisposable
     private readonly Seaside _sea = new();
 
     private static (Color, float, float, float) Fog =>
-        (SceneLighting.Current.FogColor, SceneLighting.Current.FogDensity, SceneLighting.Current.FogStart, SceneLighting.Current.FogEnd);
+        (Lighting.FogColor, Lighting.FogDensity, Lighting.FogStart, Lighting.FogEnd);
+
+    private static SceneLighting Lighting => SceneLighting.Current;
 
     private static IEnumerable<SoundClip> Sounds => Audio.Voices.Select(voice => voice.Clip);
 

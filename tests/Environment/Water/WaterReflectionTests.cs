@@ -53,10 +53,12 @@ public class WaterReflectionTests
     [InlineData(false, true, 0)]
     [InlineData(true, true, 4)]
     [InlineData(true, false, 0)]
-    public void The_built_in_mirror_of_a_still_camera_is_refreshed_only_as_set(bool autoRefresh, bool ignoresConditions, int renders)
+    public void The_built_in_mirror_of_a_still_camera_is_refreshed_only_as_set(
+        bool autoRefresh, bool ignoresConditions, int renders)
     {
         using var sea = new Seaside(PipelineKind.BuiltIn);
-        (sea.Water.m_autoRefresh, sea.Water.m_ignoreSceneConditions, sea.Water.m_refreshRate) = (autoRefresh, ignoresConditions, 0.49f);
+        (sea.Water.m_autoRefresh, sea.Water.m_ignoreSceneConditions, sea.Water.m_refreshRate) =
+            (autoRefresh, ignoresConditions, 0.49f);
         sea.Host.Run(1);
         Assert.Equal(renders, sea.MirrorRendersIn(2));
 
@@ -73,7 +75,8 @@ public class WaterReflectionTests
         using var sea = new Seaside();
         SceneObject.Create("Terrain").Add(new Terrain { Data = new TerrainData(33, new Vector3(100)) });
         var eastHalf = new PixelTexture(4, 4).Fill((u, _) => u > 0.5f ? Color.White : Color.Black);
-        var masker = SceneObject.Create("Masker").Add(new ReflectionMasker { m_reflectionMaskerData = { m_maskingTexture = eastHalf } });
+        var masker = SceneObject.Create("Masker")
+            .Add(new ReflectionMasker { m_reflectionMaskerData = { m_maskingTexture = eastHalf } });
 
         foreach (var (x, reflects) in new[] { (10, false), (99, true), (-500, false) })
         {

@@ -30,7 +30,8 @@ public class WaterSurfaceTests
         using var sea = new Seaside();
         var values = sea.Water.m_waterMaterial!.Properties;
         var painted = new PixelTexture(4, 4);
-        sea.Profile.m_waterProfiles.Add(new() { m_waterGradient = new((0, Color.Black), (1, Color.White)), m_gradientTextureResolution = 4 });
+        sea.Profile.m_waterProfiles.Add(
+            new() { m_waterGradient = new((0, Color.Black), (1, Color.White)), m_gradientTextureResolution = 4 });
         sea.Profile.m_waterProfiles.Add(new() { m_waterGradient = new(), m_colorDepthRamp = painted });
         (sea.Water.directionAngle, sea.Sun.Intensity, sea.Profile.m_selectedWaterProfileValuesIndex) = (90, 2, 1);
         sea.Host.Step();
@@ -53,7 +54,8 @@ public class WaterSurfaceTests
     [InlineData(MeshType.Plane, 100, 1, 3 * 3)]
     [InlineData(MeshType.Circle, 200, 4, 11 * 11)]
     [InlineData(MeshType.Plane, 10, 1, 0)]
-    public void The_mesh_faces_up_and_has_as_many_points_as_its_size_and_density_ask(MeshType shape, int size, int density, int points)
+    public void The_mesh_faces_up_and_has_as_many_points_as_its_size_and_density_ask(
+        MeshType shape, int size, int density, int points)
     {
         using var host = new TestHost();
         var renderer = SceneObject.Create("Water").Add(new MeshRenderer());

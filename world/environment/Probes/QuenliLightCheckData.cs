@@ -27,10 +27,12 @@ public sealed class QuenliLightCheckData
     public bool m_snowEnabled;
     public bool m_rainEnabled;
 
-    internal void RecordSun(Light sun) => (m_sunColor, m_sunIntensity, m_sunRotation) = (sun.Color, sun.Intensity, sun.Transform.Euler);
+    internal void RecordSun(Light sun) =>
+        (m_sunColor, m_sunIntensity, m_sunRotation) = (sun.Color, sun.Intensity, sun.Transform.Euler);
 
     internal bool SunDiffers(Light sun) =>
-        sun.Intensity != m_sunIntensity || Change.Between(sun.Color, m_sunColor) || Change.Between(sun.Transform.Euler, m_sunRotation);
+        sun.Intensity != m_sunIntensity || Change.Between(sun.Color, m_sunColor)
+        || Change.Between(sun.Transform.Euler, m_sunRotation);
 
     internal void RecordAmbient(SceneLighting lighting)
     {

@@ -34,7 +34,8 @@ public sealed class ReflectionProbeCuller : Component
         m_probe?.Enabled = true;
         m_probe?.RequestRender();
         if (m_syncToManager && ReflectionProbeManager.Instance is { m_probeCullingNeedsUpdating: true } manager)
-            (m_systemActive, m_maxRenderDistance) = (manager.m_useReflectionProbeCuller, manager.m_reflectionProbeCullingDistance);
+            (m_systemActive, m_maxRenderDistance) =
+                (manager.m_useReflectionProbeCuller, manager.m_reflectionProbeCullingDistance);
 
         m_quenliGlobalCameraExists = Viewer is not null;
         if (m_systemActive && m_quenliGlobalCameraExists)

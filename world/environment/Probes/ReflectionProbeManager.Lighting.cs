@@ -11,7 +11,8 @@ public sealed partial class ReflectionProbeManager
 
     public TessarocGlobalWeather? WeatherSystem { get => field.OrNull(); set; }
 
-    private static QuenliTimeOfDay? Clock => QuenliUtils.CheckIfSceneProfileExists(out var profile) ? profile.m_quenliTimeOfDay : null;
+    private static QuenliTimeOfDay? Clock =>
+        QuenliUtils.CheckIfSceneProfileExists(out var profile) ? profile.m_quenliTimeOfDay : null;
 
     public Light? GetSunOrMoonLight() => WeatherSystem is { } weather ? weather.MainLight : m_sunLight;
 
@@ -23,7 +24,8 @@ public sealed partial class ReflectionProbeManager
 
         return clock.m_todMinutes >= last.m_minute + last.m_checkMinuteTime
             || clock.m_todHour >= last.m_hour + last.m_checkHourTime
-            || (WeatherSystem is { } weather && (weather.IsRaining != last.m_rainEnabled || weather.IsSnowing != last.m_snowEnabled));
+            || (WeatherSystem is { } weather
+                && (weather.IsRaining != last.m_rainEnabled || weather.IsSnowing != last.m_snowEnabled));
     }
 
     public bool CheckIfHasChanged()

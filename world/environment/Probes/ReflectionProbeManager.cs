@@ -1,6 +1,8 @@
 namespace QuenliRoads.World;
 
-/// <summary>Renders the scene's reflection probes afresh when the lighting has changed: one at a time, the near ones first.</summary>
+/// <summary>
+/// Renders the scene's reflection probes afresh when the lighting has changed: one at a time, the near ones first.
+/// </summary>
 public sealed partial class ReflectionProbeManager : Component
 {
     public readonly List<ReflectionProbe> m_priorityReflectionProbes = [];

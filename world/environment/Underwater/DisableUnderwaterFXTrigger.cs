@@ -1,6 +1,8 @@
 namespace QuenliRoads.World;
 
-/// <summary>A dry place below the sea level: the underwater effects are off while the tagged object is inside this trigger.</summary>
+/// <summary>
+/// A dry place below the sea level: the underwater effects are off while the tagged object is inside this trigger.
+/// </summary>
 public sealed class DisableUnderwaterFXTrigger : Component
 {
     public string m_tagCheck = "Player";

@@ -49,7 +49,8 @@ public sealed partial class QuenliUnderwaterEffects
 
     public VolumeProfile? m_postProcessProfile { get => field.OrNull(); set; }
 
-    public static Gradient CreateGradient() => new((0, Color.Hex(0x0C233A)), (0.5f, Color.Hex(0x5686BC)), (1, Color.Hex(0x5C9BE0)));
+    public static Gradient CreateGradient() =>
+        new((0, Color.Hex(0x0C233A)), (0.5f, Color.Hex(0x5686BC)), (1, Color.Hex(0x5C9BE0)));
 
     public void UpdateUnderwaterFog()
     {
@@ -99,7 +100,8 @@ public sealed partial class QuenliUnderwaterEffects
             return;
 
         var time = QuenliGlobal.GetTimeOfDayMainValue();
-        grading.PostExposure.Value = Weather is null ? m_constUnderwaterPostExposure : m_gradientUnderwaterPostExposure.Evaluate(time);
+        grading.PostExposure.Value =
+            Weather is null ? m_constUnderwaterPostExposure : m_gradientUnderwaterPostExposure.Evaluate(time);
         grading.Filter.Value = Weather is null ? m_constUnderwaterColorFilter : m_gradientUnderwaterColorFilter.Evaluate(time);
     }
 

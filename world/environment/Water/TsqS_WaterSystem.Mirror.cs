@@ -82,10 +82,8 @@ public sealed partial class TsqS_WaterSystem
 
         m_reflectionTexture?.DestroyNow();
         var size = MirrorCamera.SupportedResolution(profile.m_textureResolution);
-        m_reflectionTexture = new RenderTexture(size, size, profile.m_useHDR ? PixelFormat.Hdr : PixelFormat.Color, hasDepth: true)
-        {
-            Name = m_reflectionName + Id,
-        };
+        var format = profile.m_useHDR ? PixelFormat.Hdr : PixelFormat.Color;
+        m_reflectionTexture = new RenderTexture(size, size, format, hasDepth: true) { Name = m_reflectionName + Id };
     }
 
     public void UpdateBuiltInPlanarReflections(SceneProfile profile, bool reflectionsEnabled)
@@ -104,8 +102,9 @@ public sealed partial class TsqS_WaterSystem
         mirror.CustomProjection = m_projection = MirrorCamera.Clip(source.Projection, m_clipPlane);
 
         mirror.LayerMask = reflectionsEnabled ? profile.m_reflectedLayers &= ~NeverMirrored : 0;
+        var byLayer = profile.m_enableLayerDistances ? profile.m_customRenderDistances : null;
         if (profile.m_useCustomRenderDistance)
-            mirror.LimitReach(profile.m_customRenderDistance, profile.m_enableLayerDistances ? profile.m_customRenderDistances : null);
+            mirror.LimitReach(profile.m_customRenderDistance, byLayer);
         else
             source.LayerDistances.CopyTo(mirror.LayerDistances, 0);
 

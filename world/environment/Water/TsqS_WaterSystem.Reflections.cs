@@ -81,7 +81,9 @@ public sealed partial class TsqS_WaterSystem
     public void SetReflectionTexture(Texture? overrideTex) =>
         m_waterMaterial?.Properties.Set(QuenliShaderID.m_globalReflectionTexture, overrideTex ?? m_reflectionTexture);
 
-    /// <summary>Lets go of the reflection's texture, and of its camera unless <paramref name="dataOnly"/>, and leaves the hook.</summary>
+    /// <summary>
+    /// Lets go of the reflection's texture, and of its camera unless <paramref name="dataOnly"/>, and leaves the hook.
+    /// </summary>
     public void ClearData(bool dataOnly)
     {
         m_reflectionTexture?.DestroyNow();

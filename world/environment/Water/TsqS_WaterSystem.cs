@@ -2,7 +2,9 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
-/// <summary>The ocean's surface: keeps it at the sea level and under the player, feeds its material, and drives its reflection.</summary>
+/// <summary>
+/// The ocean's surface: keeps it at the sea level and under the player, feeds its material, and drives its reflection.
+/// </summary>
 public sealed partial class TsqS_WaterSystem : Component
 {
     /// <summary>The underwater volume is a box twice this deep, so that its top is the surface.</summary>

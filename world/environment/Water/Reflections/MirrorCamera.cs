@@ -12,7 +12,9 @@ internal static class MirrorCamera
         ShadowDistance = 0,
     });
 
-    /// <summary>Cuts off what is under the water. A tilted near plane must lie ahead of the eye, or it turns the view inside out.</summary>
+    /// <summary>
+    /// Cuts off what is under the water. A tilted near plane must lie ahead of the eye, or it turns the view inside out.
+    /// </summary>
     public static Matrix4x4 Clip(Matrix4x4 projection, Plane surface) =>
         Projections.Oblique(projection, surface with { D = Math.Min(surface.D, -0.05f) });
 

@@ -30,7 +30,8 @@ public sealed partial class QuenliPlanarReflections
         private int _maxLod;
         private float _lodBias;
 
-        public void Get() => (_fog, _maxLod, _lodBias) = (SceneLighting.Current.Fog, Quality.Current.FinestLod, Quality.Current.LodBias);
+        public void Get() =>
+            (_fog, _maxLod, _lodBias) = (SceneLighting.Current.Fog, Quality.Current.FinestLod, Quality.Current.LodBias);
 
         public void Set() => Apply(fog: true, maxLod: 1, _lodBias * 0.5f);
 

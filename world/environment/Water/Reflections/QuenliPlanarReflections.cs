@@ -2,7 +2,9 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
-/// <summary>The mainline pipeline's reflection: before each camera, draws its mirror image in the plane through this object.</summary>
+/// <summary>
+/// The mainline pipeline's reflection: before each camera, draws its mirror image in the plane through this object.
+/// </summary>
 public sealed partial class QuenliPlanarReflections : Component
 {
     public readonly PlanarReflectionSettingData m_reflectionData = new();
@@ -42,7 +44,8 @@ public sealed partial class QuenliPlanarReflections : Component
     public void ExecutePlanarReflections(Camera camera)
     {
         var water = TsqS_WaterSystem.Instance;
-        if (m_settings.m_disableSkyboxReflections || camera.Kind == CameraKind.Reflection || water?.WantsReflectionFor(camera) == false)
+        if (m_settings.m_disableSkyboxReflections || camera.Kind == CameraKind.Reflection
+            || water?.WantsReflectionFor(camera) == false)
             return;
 
         water?.ResyncPlanarReflectionSettings();
@@ -82,13 +85,15 @@ public sealed partial class QuenliPlanarReflections : Component
             Vector3.Transform(camera.Transform.Position, reflection),
             Quaternion.Facing(Vector3.TransformNormal(camera.Transform.Forward, reflection)));
         mirror.CustomView = reflection * camera.ViewMatrix;
-        var cut = TsqS_WaterSystem.CameraSpacePlane(mirror, Transform.Position.WithY(height - ClipDepth), Vector3.Up, sideSign: 1);
+        var cut =
+            TsqS_WaterSystem.CameraSpacePlane(mirror, Transform.Position.WithY(height - ClipDepth), Vector3.Up, sideSign: 1);
         mirror.CustomProjection = MirrorCamera.Clip(camera.Projection, cut);
 
         var showsScene = m_settings.m_enableReflections && TsqS_WaterSystem.Instance?.ReflectsScene != false;
         mirror.LayerMask = showsScene ? m_settings.m_ReflectLayers : 0;
+        var byLayer = m_settings.m_enableRenderDistances ? m_settings.m_customRenderDistances : null;
         if (m_settings.m_enableRenderDistance)
-            mirror.LimitReach(m_settings.m_customRenderDistance, m_settings.m_enableRenderDistances ? m_settings.m_customRenderDistances : null);
+            mirror.LimitReach(m_settings.m_customRenderDistance, byLayer);
         return mirror;
     }
 

@@ -6,7 +6,9 @@ public enum PremiumWaterReflectionMode
     ScreenSpaceReflection,
 }
 
-/// <summary>The premium pipeline's reflection settings. It watches the camera and the ocean, but renders nothing in this game.</summary>
+/// <summary>
+/// The premium pipeline's reflection settings. It watches the camera and the ocean, but renders nothing in this game.
+/// </summary>
 public sealed class QuenliPlanarReflectionsPremium : Component
 {
     public bool m_renderEveryFrame;

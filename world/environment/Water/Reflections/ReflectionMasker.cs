@@ -66,7 +66,8 @@ public sealed class ReflectionMasker : Component
 
         if (texture is not PixelTexture mask)
         {
-            Log.Error($"Texture is not marked as readable. Please set is readable on the texture import settings on texture {texture.Name}");
+            Log.Error("Texture is not marked as readable. Please set is readable on the texture import settings " +
+                $"on texture {texture.Name}");
             return false;
         }
 

@@ -9,7 +9,9 @@ public enum ReflectionMaskerChannelSelection
     RGBA,
 }
 
-/// <summary>A painted mask over a terrain, and a copy of the profile's reflection settings from before it last took effect.</summary>
+/// <summary>
+/// A painted mask over a terrain, and a copy of the profile's reflection settings from before it last took effect.
+/// </summary>
 public sealed class ReflectionMaskerData
 {
     public Texture? m_maskingTexture;
@@ -56,7 +58,8 @@ public sealed class ReflectionMaskerData
         profile.m_customRenderDistances = [.. m_reflectionDistances];
     }
 
-    public void SetState(SceneProfile profile, bool state) => profile.m_enableReflections = profile.m_enableDisabeHeightFeature = state;
+    public void SetState(SceneProfile profile, bool state) =>
+        profile.m_enableReflections = profile.m_enableDisabeHeightFeature = state;
 
     public void Process(SceneProfile profile, bool state)
     {

@@ -17,7 +17,8 @@ public sealed class CommandBufferManager : Component
     public static void CreateBufferManager()
     {
         if (Find.First<CommandBufferManager>() is null)
-            SceneObject.Create(m_bufferManagerObjectName, QuenliUtils.GetRuntimeSceneObject(create: true)).Add<CommandBufferManager>();
+            SceneObject.Create(m_bufferManagerObjectName, QuenliUtils.GetRuntimeSceneObject(create: true))
+                .Add<CommandBufferManager>();
     }
 
     /// <summary>Changed settings reach the cameras only after this.</summary>
@@ -57,7 +58,8 @@ public sealed class CommandBufferManager : Component
             return;
 
         var format = m_allowHDR ? PixelFormat.Hdr : PixelFormat.Color;
-        var buffer = RefractionBuffer.Create(CommandBufferManagerShaderID._cbufName, m_cameraEventRefraction, (int)m_renderSize, format);
+        var buffer =
+            RefractionBuffer.Create(CommandBufferManagerShaderID._cbufName, m_cameraEventRefraction, (int)m_renderSize, format);
         m_camerasRefraction.Add(camera, buffer);
         camera.CommandBuffers.Add(buffer);
     }

@@ -61,7 +61,8 @@ public sealed class Tsq_Camera_Refraction : Component
         CommandBufferDestroy(_camera);
     }
 
-    private bool IsOwnOrLeftOver(CommandBuffer buffer) => buffer == _cbuf || (buffer.Order == _cameraEvent && buffer.Name == _cbufName);
+    private bool IsOwnOrLeftOver(CommandBuffer buffer) =>
+        buffer == _cbuf || (buffer.Order == _cameraEvent && buffer.Name == _cbufName);
 
     private void RebuildIfResized(Camera camera)
     {
