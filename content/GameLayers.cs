@@ -11,6 +11,12 @@ public static class GameLayers
     public const int SmallObjects = 9;
     public const int MediumObjects = 10;
     public const int LargeObjects = 11;
+    public const int Terminal = 20;
+    public const int Location = 21;
+    public const int PortalScreens = 22;
+
+    /// <summary>Far scenery, which only a pass of its own draws.</summary>
+    public const int Backdrop = 23;
 
     public static IReadOnlyDictionary<int, string> Names { get; } = new Dictionary<int, string>
     {
@@ -23,5 +29,9 @@ public static class GameLayers
         [SmallObjects] = "Tsq_Object_Small",
         [MediumObjects] = "Tsq_Object_Medium",
         [LargeObjects] = "Tsq_Object_Large",
+        [Terminal] = "Terminal",
+        [Location] = "Location",
+        [PortalScreens] = "PortalScreens",
+        [Backdrop] = "Backdrop",
     };
 }

@@ -17,12 +17,14 @@ public static class GameSetup
         Scenes = [.. StartScenes, .. TileScenes.All],
         LayerNames = GameLayers.Names,
         ShaderFiles = ShaderFiles.All,
+        Renderers = HubRenderers.All,
         AfterFirstScene = AfterFirstScene,
     };
 
     private static void AfterFirstScene()
     {
         GameShell.EnsureSettings();
+        DynamicLightsManager.Init();
         BenchmarkShortcutManager.GetOrCreate();
     }
 }

@@ -19,6 +19,9 @@ public sealed record HostSetup
 
     public PipelineKind Pipeline { get; init; } = PipelineKind.Mainline;
 
+    /// <summary>The ways of drawing that cameras choose from by index.</summary>
+    public IReadOnlyList<RendererProfile> Renderers { get; init; } = [new()];
+
     /// <summary>A quality level that was asked for this run alone, and so holds over a stored one.</summary>
     public int? QualityOverride { get; init; }
 

@@ -51,6 +51,9 @@ public sealed class Camera : Component
     /// <summary>Whether the volumes' effects and anti-aliasing apply. Tone mapping follows from the target alone.</summary>
     public bool PostProcessing { get; set; } = true;
 
+    /// <summary>Which of the run's <see cref="HostSetup.Renderers"/> draws for it. An unknown index means the first.</summary>
+    public int RendererIndex { get; set; }
+
     /// <summary>None for the window. A camera that draws to the window covers all of it.</summary>
     public RenderTexture? Target { get => field.OrNull(); set; }
 
@@ -83,6 +86,9 @@ public sealed class Camera : Component
     /// <summary>These run in every picture, each at its own order.</summary>
     public List<CommandBuffer> CommandBuffers { get; } = [];
 
+    internal RendererProfile Renderer =>
+        Host.Current.Setup.Renderers is var all && (uint)RendererIndex < all.Count ? all[RendererIndex] : all[0];
+
     internal bool IsDepthRequested { get; set; }
 
     internal List<RenderPass> Passes { get; } = [];
@@ -96,6 +102,7 @@ public sealed class Camera : Component
         while (place > 0 && Passes[place - 1].Order > pass.Order)
             place--;
         Passes.Insert(place, pass);
+        IsDepthRequested |= (pass.Inputs & ~PassInputs.Color) != 0;
     }
 
     /// <summary>Like <see cref="ProvidesDepth"/>, for the next picture only.</summary>

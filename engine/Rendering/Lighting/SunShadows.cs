@@ -29,7 +29,8 @@ internal sealed class SunShadows
     {
         var quality = Quality.Current;
         var isLit = sun is { Shadows: not LightShadows.None, ShadowStrength: > 0, Intensity: > 0 };
-        Distance = isLit ? Math.Min(Math.Min(quality.ShadowDistance, camera.ShadowDistance), camera.FarClip) : 0;
+        var wanted = Math.Min(camera.ShadowDistance, camera.Renderer.ShadowDistance);
+        Distance = isLit ? Math.Min(Math.Min(quality.ShadowDistance, wanted), camera.FarClip) : 0;
         if (sun is null || Distance <= 0)
             return;
 

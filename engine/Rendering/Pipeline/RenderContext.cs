@@ -11,6 +11,7 @@ public sealed class RenderContext
     private readonly DrawList _list;
     private readonly ViewLighting _lighting = new();
     private readonly PictureTextures _textures = new();
+    private readonly RenderGraph _graph = new();
     private RenderTexture? _borrowedTarget;
     private RenderTexture? _colorCopy;
     private RenderTexture? _depthCopy;
@@ -24,6 +25,9 @@ public sealed class RenderContext
 
     /// <summary>The linear picture so far, with its depth and stencil.</summary>
     public RenderTexture Target { get; private set; } = null!;
+
+    /// <summary>Whether the picture is being drawn upside down.</summary>
+    public bool IsProjectionFlipped => View.Projection.M22 < 0;
 
     /// <summary>Draws part of what the camera has found visible.</summary>
     public void Draw(in DrawFilter filter) => _list.Draw(filter, _lighting);
@@ -59,13 +63,13 @@ public sealed class RenderContext
 
         _nextPass = 0;
         RunPassesBefore(PassOrder.AfterOpaques);
-        Draw(DrawFilter.Opaque);
+        Draw(DrawFilter.Opaque with { LayerMask = camera.Renderer.LayerMask });
         if (camera.ProvidesDepth || camera.IsDepthRequested)
             PublishDepth();
         RunPassesBefore(PassOrder.AfterSky);
         DrawSky();
         RunPassesBefore(PassOrder.AfterTransparents);
-        Draw(DrawFilter.Transparent);
+        Draw(DrawFilter.Transparent with { LayerMask = camera.Renderer.LayerMask });
         RunPassesBefore(int.MaxValue);
 
         if (Target != camera.Target)
@@ -75,6 +79,7 @@ public sealed class RenderContext
     internal void Release()
     {
         ForgetCopies();
+        _graph.Clear();
         _lighting.Release();
         _textures.Release();
         Graphics.Return(_borrowedTarget);
@@ -93,7 +98,7 @@ public sealed class RenderContext
         Target = _borrowedTarget = Graphics.Borrow((int)(camera.PixelWidth * scale), (int)(camera.PixelHeight * scale), hasDepth: true);
     }
 
-    private void Resume()
+    internal void Resume()
     {
         Graphics.SetTarget(Target);
         View.Apply(Camera);
@@ -104,9 +109,18 @@ public sealed class RenderContext
     {
         while (_nextPass < Camera.Passes.Count && Camera.Passes[_nextPass].Order < order)
         {
-            Camera.Passes[_nextPass++].Execute(this);
+            var pass = Camera.Passes[_nextPass++];
+            if (RenderGraph.IsInUse)
+            {
+                pass.RecordRenderGraph(_graph, this);
+                continue;
+            }
+
+            pass.Execute(this);
             Resume();
         }
+
+        _graph.Run(this);
     }
 
     private void PublishDepth()

@@ -6,8 +6,34 @@ public abstract class RenderPass
     /// <summary>When it runs; see <see cref="PassOrder"/>. Equal orders run as they were queued.</summary>
     public int Order { get; set; }
 
-    /// <summary>Called with the camera's target set. Whatever target the pass leaves set, the camera's is put back.</summary>
+    /// <summary>What the camera must have ready for it.</summary>
+    public PassInputs Inputs { get; set; }
+
+    /// <summary>
+    /// Draws at once: the compatibility path. Called with the camera's target set. Whatever target the pass leaves set, the
+    /// camera's is put back.
+    /// </summary>
     public abstract void Execute(RenderContext context);
+
+    /// <summary>Describes the pass to the render graph; unless overridden, as one call of <see cref="Execute"/>.</summary>
+    public virtual void RecordRenderGraph(RenderGraph graph, RenderContext frame) =>
+        graph.AddStep<PlainStep>(GetType().Name, PassInputs.Color, static (step, context) => step.Pass?.Execute(context)).Pass = this;
+
+    private sealed class PlainStep
+    {
+        public RenderPass? Pass { get; set; }
+    }
+}
+
+/// <summary>The parts of a camera's picture that a pass works with. Shaders derive normals and motion from the depth.</summary>
+[Flags]
+public enum PassInputs
+{
+    None = 0,
+    Depth = 1,
+    Normal = 2,
+    Color = 4,
+    Motion = 8,
 }
 
 /// <summary>The ordering numbers of the moments between a camera's own stages.</summary>

@@ -1,0 +1,55 @@
+namespace QuenliRoads.Content;
+
+/// <summary>
+/// Reflections without a second camera: scenery is copied upside down under a level surface, with its light baked in, and
+/// shows wherever that surface can be seen through.
+/// </summary>
+/// <param name="level">The height of the mirror.</param>
+/// <param name="light">The linear light on a surface of a given normal.</param>
+public sealed class MirrorImage(float level, Func<Vector3, Vector3> light)
+{
+    private readonly MeshBuilder _image = new();
+
+    /// <summary>An image that is lit as a place is, but for its shadows and lamps.</summary>
+    public MirrorImage(float level, Place place, float sunShare = 1)
+        : this(level, LightOf(place.Root.Get<PlaceAtmosphere>().Required(), place.Sun, sunShare))
+    {
+    }
+
+    /// <summary>Copies the part of a mesh that is above the mirror and, if a test is given, passes that.</summary>
+    public MirrorImage Add(Mesh mesh, bool glows = false, Func<Vector3, bool>? shows = null)
+    {
+        var copies = new Dictionary<int, int>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            var middle = (mesh.Vertices[a].Position + mesh.Vertices[b].Position + mesh.Vertices[c].Position) / 3;
+            if (middle.Y > level && shows?.Invoke(middle) != false)
+                _image.AddTriangle(Copy(a), Copy(c), Copy(b));
+        }
+
+        return this;
+
+        int Copy(int index)
+        {
+            if (copies.TryGetValue(index, out var copy))
+                return copy;
+
+            var vertex = mesh.Vertices[index];
+            var color = glows ? vertex.Color : Color.FromLinear(((Color)vertex.Color).ToLinear() * new Vector4(light(vertex.Normal), 1));
+            var depth = Math.Max(vertex.Position.Y - level, 0.01f);
+            return copies[index] = _image.AddVertex(vertex.Position.WithY(level - depth), -Vector3.Up, color: color);
+        }
+    }
+
+    public void AddTo(Place place, bool twoSided = false)
+    {
+        var material = Materials.Unlit();
+        material.State = new RenderState { Cull = twoSided ? CullMode.None : CullMode.Back };
+        place.AddModel(_image.Build("Mirror Image"), material).CastsShadows = false;
+    }
+
+    private static Func<Vector3, Vector3> LightOf(PlaceAtmosphere air, Light sun, float sunShare) => normal =>
+        Vector4.Lerp(air.AmbientEquator.ToLinear(), (normal.Y > 0 ? air.AmbientSky : air.AmbientGround).ToLinear(), Math.Abs(normal.Y)).AsVector3()
+        + sun.Color.ToLinear().AsVector3() * sun.Intensity * sunShare * Math.Max(-Vector3.Dot(normal, sun.Transform.Forward), 0);
+}

@@ -1,3 +1,0 @@
-namespace QuenliRoads.Showcase;
-
-public static class Namespace;
