@@ -8,6 +8,10 @@ public static class GameSetup
     [
         MenuScene.Definition,
         WorldScene.Definition,
+        TerminalScene.Definition,
+        GardenScene.Definition,
+        CockpitScene.Definition,
+        OasisScene.Definition,
         BenchmarkScene.Definition,
     ];
 

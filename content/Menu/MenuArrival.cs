@@ -1,13 +1,11 @@
 namespace QuenliRoads.Content;
 
-/// <summary>Clears away what a benchmark brings back with it: a locked cursor, and the showcase's player with its camera.</summary>
+/// <summary>Clears away what the hub or a benchmark leaves behind: a locked cursor, the hub's manager and its player.</summary>
 internal sealed class MenuArrival : Component
 {
     protected override void OnStart()
     {
-        foreach (var rig in Find.All<IPlayerRig>(includeInactive: true))
-            rig.Object.DestroyNow();
-
+        SceneTransitionManager.ClearLeftovers();
         Cursor.IsLocked = false;
         Cursor.IsVisible = true;
     }

@@ -11,7 +11,7 @@ public sealed class MirrorImage(float level, Func<Vector3, Vector3> light)
     private readonly MeshBuilder _image = new();
 
     /// <summary>An image that is lit as a place is, but for its shadows and lamps.</summary>
-    public MirrorImage(float level, Place place, float sunShare = 1)
+    public MirrorImage(float level, HubPlace place, float sunShare = 1)
         : this(level, LightOf(place.Root.Get<PlaceAtmosphere>().Required(), place.Sun, sunShare))
     {
     }
@@ -36,13 +36,13 @@ public sealed class MirrorImage(float level, Func<Vector3, Vector3> light)
                 return copy;
 
             var vertex = mesh.Vertices[index];
-            var color = glows ? vertex.Color : Color.FromLinear(((Color)vertex.Color).ToLinear() * new Vector4(light(vertex.Normal), 1));
+            var color = glows ? (Color)vertex.Color : Color.FromLinear(((Color)vertex.Color).ToLinear() * new Vector4(light(vertex.Normal), 1));
             var depth = Math.Max(vertex.Position.Y - level, 0.01f);
             return copies[index] = _image.AddVertex(vertex.Position.WithY(level - depth), -Vector3.Up, color: color);
         }
     }
 
-    public void AddTo(Place place, bool twoSided = false)
+    public void AddTo(HubPlace place, bool twoSided = false)
     {
         var material = Materials.Unlit();
         material.State = new RenderState { Cull = twoSided ? CullMode.None : CullMode.Back };

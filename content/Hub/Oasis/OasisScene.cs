@@ -10,7 +10,7 @@ public static class OasisScene
 
     private static void Build(Scene scene)
     {
-        var place = new Place(scene, Destination, new PlaceAtmosphere
+        var place = new HubPlace(scene, Destination, new PlaceAtmosphere
         {
             Sky = HubMaterials.Sky(Color.Black, Color.Hex(0x101830), Color.Black, Color.Black, cover: 0, stars: 1),
             AmbientSky = Color.Grey,

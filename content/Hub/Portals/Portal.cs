@@ -15,7 +15,7 @@ public static class Portal
     public static Bounds Apron => new(new Vector3(-4, -1, -9), new Vector3(4, 4, 0));
 
     /// <summary>A portal of the terminal.</summary>
-    public static SceneLoader AddEntrance(Place terminal, Destination destination)
+    public static SceneLoader AddEntrance(HubPlace terminal, Destination destination)
     {
         var owner = terminal.Root.CreateChild($"{destination.Name} Portal").At(destination.Portal);
         var loader = Add(terminal, owner, destination.Name, destination.Tagline, destination.Accent, destination.Look());
@@ -24,7 +24,7 @@ public static class Portal
     }
 
     /// <summary>A place's way back, which is inactive until the player arrives.</summary>
-    public static SceneObject AddGate(Place place, Destination destination)
+    public static SceneObject AddGate(HubPlace place, Destination destination)
     {
         var owner = place.Root.CreateChild("Gate").At(new(0, 0, Apron.Min.Z), Quaternion.Euler(0, 180, 0));
         var loader = Add(place, owner, TerminalScene.Name, "The way back", TerminalScene.Accent, TerminalScene.Look());
@@ -37,10 +37,10 @@ public static class Portal
         return owner;
     }
 
-    private static SceneLoader Add(Place place, SceneObject owner, string name, string tagline, Color accent, VolumeProfile look)
+    private static SceneLoader Add(HubPlace place, SceneObject owner, string name, string tagline, Color accent, VolumeProfile look)
     {
         place.AddModel(PortalModel.Frame(), Materials.Matte, owner);
-        place.AddModel(PortalModel.Lights(accent), Materials.Unlit().With("_Color", new Vector4(2.2f, 2.2f, 2.2f, 1)), owner);
+        place.AddModel(PortalModel.Lights(accent), HubMaterials.Lamp(2.2f), owner);
         place.AddModel(PortalModel.Sign(), Materials.Unlit(owner.Scene.Own(PortalModel.Lettering(name, tagline, accent))), owner);
         owner.Add(new BoxCollider { Center = Apron.Center, Size = Apron.Size, IsTrigger = true });
         owner.CreateChild("Wall").Add(new BoxCollider { Center = new(0, 2, -0.1f), Size = new(Width + 1.4f, 5, 1) });
@@ -58,7 +58,7 @@ public static class Portal
         });
     }
 
-    private static ScreenController AddScreen(Place place, SceneObject owner, Color accent, LoadingBar panel)
+    private static ScreenController AddScreen(HubPlace place, SceneObject owner, Color accent, LoadingBar panel)
     {
         var material = new Material("Hub/PortalScreen").With("_TransitionEdgeColor", accent);
         var screen = place.AddModel(PortalModel.Screen(), material, owner).Object;

@@ -7,7 +7,7 @@ internal static partial class Hall
     private static readonly Color Cushion = Color.Hex(0x3F8F8A);
     private static readonly Color Brass = Color.Hex(0xE2B25C);
 
-    private static Mesh Furnish(Place place, MeshBuilder lamps)
+    private static Mesh Furnish(HubPlace place, MeshBuilder lamps)
     {
         var builder = new MeshBuilder();
         var random = new Random(8);
@@ -26,7 +26,7 @@ internal static partial class Hall
         return builder.Build("Furniture");
     }
 
-    private static void AddPlanter(Place place, MeshBuilder builder, Random random, Vector3 foot, float radius, float treeHeight)
+    private static void AddPlanter(HubPlace place, MeshBuilder builder, Random random, Vector3 foot, float radius, float treeHeight)
     {
         using var placed = builder.Place(foot);
         builder.Paint(Plaster).Lathe(
@@ -39,7 +39,7 @@ internal static partial class Hall
         place.Root.CreateChild("Planter").At(foot).Add(new CapsuleCollider { Radius = radius, Height = 2 * radius + 4 });
     }
 
-    private static void AddBench(Place place, MeshBuilder builder, Vector3 foot, float heading)
+    private static void AddBench(HubPlace place, MeshBuilder builder, Vector3 foot, float heading)
     {
         var turn = Quaternion.Euler(0, heading, 0);
         using var placed = builder.Place(foot, turn);
@@ -51,7 +51,7 @@ internal static partial class Hall
         place.AddSolid(foot.WithY(0.45f), new(3.2f, 0.9f, 0.8f), turn);
     }
 
-    private static void AddPendant(Place place, MeshBuilder builder, MeshBuilder lamps, Vector3 center)
+    private static void AddPendant(HubPlace place, MeshBuilder builder, MeshBuilder lamps, Vector3 center)
     {
         var hook = Arch(center.X, Maths.InverseLerp(South, North, center.Z));
         builder.Paint(Steel).Cylinder(center, hook, 0.015f, sides: 4);
@@ -64,7 +64,7 @@ internal static partial class Hall
     }
 
     /// <summary>A globe of brass petals that turns above a plinth, and opens and closes as if breathing.</summary>
-    private static void AddSculpture(Place place)
+    private static void AddSculpture(HubPlace place)
     {
         const int petals = 26;
         var plinth = new MeshBuilder().Paint(Plaster);

@@ -15,7 +15,7 @@ internal static partial class Hall
     private static readonly Color Timber = Color.Hex(0xC9965C);
     private static readonly Color Steel = Color.Hex(0x3A434F);
 
-    public static void Add(Place place)
+    public static void Add(HubPlace place)
     {
         var building = new MeshBuilder();
         AddVault(building);
@@ -114,7 +114,7 @@ internal static partial class Hall
         return builder.Build();
     }
 
-    private static void AddFloor(Place place)
+    private static void AddFloor(HubPlace place)
     {
         const float perMetre = 40;
         var (width, depth) = (2 * HalfWidth, North - South);
@@ -143,7 +143,7 @@ internal static partial class Hall
         place.AddModel(floor.Build("Floor"), material).CastsShadows = false;
     }
 
-    private static void AddView(Place place)
+    private static void AddView(HubPlace place)
     {
         var view = new MeshBuilder();
         view.Range(700, -30, 130, Color.Hex(0xD5E8F5), Color.Hex(0xA9C4E4), seed: 4);

@@ -18,7 +18,7 @@ public static class TerminalScene
 
     private static void Build(Scene scene)
     {
-        var place = new Place(scene, Vector3.Zero, GameLayers.Terminal, Look(), new PlaceAtmosphere
+        var place = new HubPlace(scene, Vector3.Zero, GameLayers.Terminal, Look(), new PlaceAtmosphere
         {
             Sky = HubMaterials.Sky(Color.Hex(0x3F86DB), Color.Hex(0xD5E8F5), Color.Hex(0xFFF0D0), Color.White, cover: 0.45f),
             AmbientSky = Color.Hex(0xB9C6D9),

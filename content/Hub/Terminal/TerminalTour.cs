@@ -12,7 +12,7 @@ internal static class TerminalTour
     ];
 
     /// <summary>The tour for the idle player, which visits the garden and the oasis and looks in on the cockpit.</summary>
-    public static TimelineDirector Add(Place terminal, Dictionary<string, SceneLoader> portals)
+    public static TimelineDirector Add(HubPlace terminal, Dictionary<string, SceneLoader> portals)
     {
         const float opening = 8, visit = 18, glance = 7;
         var owner = terminal.MetaData.Object.CreateChild("Tour");

@@ -1,10 +1,10 @@
 namespace QuenliRoads.Content;
 
 /// <summary>The frame of a scene of the hub: its metadata, its content root, its mood and its ways in and out.</summary>
-public sealed class Place
+public sealed class HubPlace
 {
     /// <summary>Begins a scene whose root stands at a point and holds the atmosphere, the sun and the volume.</summary>
-    public Place(Scene scene, Vector3 origin, int layer, VolumeProfile look, PlaceAtmosphere atmosphere)
+    public HubPlace(Scene scene, Vector3 origin, int layer, VolumeProfile look, PlaceAtmosphere atmosphere)
     {
         const float volumeSize = 300;
         Root = scene.Create(scene.Name).At(origin);
@@ -26,7 +26,7 @@ public sealed class Place
     }
 
     /// <summary>Begins a place behind one of the terminal's portals.</summary>
-    public Place(Scene scene, Destination destination, PlaceAtmosphere atmosphere)
+    public HubPlace(Scene scene, Destination destination, PlaceAtmosphere atmosphere)
         : this(scene, destination.Origin, GameLayers.Location, destination.Look(), atmosphere)
     {
     }
