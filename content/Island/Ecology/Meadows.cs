@@ -40,13 +40,13 @@ internal static class Meadows
         var habitat = survey.Habitat(x, z);
         if (habitat.Crop is Crop.Wheat or Crop.Lavender)
         {
-            Set(habitat.Crop == Crop.Wheat ? Herb.Wheat : Herb.Lupin, habitat.Crop == Crop.Wheat ? 16 : 9);
+            Set(habitat.Crop == Crop.Wheat ? Herb.Wheat : Herb.Lupin, habitat.Crop == Crop.Wheat ? 12 : 7);
             return;
         }
 
         var open = 1 - habitat.Forest;
         var drift = ReliefNoise.Rolling(survey.MapPoint(x, z), 42, 1, 300);
-        Set(Herb.Grass, 14 * open + 5 * habitat.Forest);
+        Set(Herb.Grass, 11 * open + 3 * habitat.Forest);
         Set(Herb.Fern, 3.2f * habitat.Forest * Maths.SmoothRamp(-0.4f, 0.3f, drift));
         Set(Herb.Daisy, 3.4f * open * Maths.SmoothRamp(-0.15f, 0.5f, drift));
         Set(Herb.Lupin, 2.2f * open * Maths.SmoothRamp(-0.35f, -0.7f, drift));

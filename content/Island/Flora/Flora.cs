@@ -45,10 +45,14 @@ internal sealed class Flora
         {
             Name = herb.ToString(),
             Source = DetailSource.Detail,
-            LeastCover = 0.58f,
-            Reach = herb == Herb.Grass ? 0.75f : 1,
-            Materials = [.. petals.Select(petal => new Material("Land/Grass") { State = new() { Cull = CullMode.None } }.With("_Petal", Color.Hex(petal)))],
+            LeastCover = 0.62f,
+            Reach = herb == Herb.Wheat ? 1.1f : 0.9f,
+            Materials = [.. petals.Select(Variety)],
         };
+
+        Material Variety(uint petal) => new Material("Land/Grass") { State = new() { Cull = CullMode.None } }
+            .With("_Petal", Color.Hex(petal))
+            .With("_Picture", herb switch { Herb.Grass => BladePictures.Grass, Herb.Wheat => BladePictures.Wheat, _ => BladePictures.Solid });
     }
 
     private static TreeKind Kind(Species species, Func<bool, Mesh> shape, Material material, float solidRadius, float solidHeight) =>

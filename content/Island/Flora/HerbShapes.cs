@@ -1,8 +1,9 @@
 namespace QuenliRoads.Content;
 
 /// <summary>
-/// Clumps of grass, flowers and crops, blade by blade. For the grass shader, a vertex's alpha is how much it takes the colour of
-/// the ground, of which its own colour is then a multiple with grey for the same; u is how far it bends, and v marks petals.
+/// Clumps of grass, flowers and crops. For the grass shader, a vertex's alpha is how much it takes the colour of
+/// the ground, of which its own colour is then a multiple with grey for the same; u is how far it bends, v marks petals,
+/// and the normal is its place in the plant's picture.
 /// </summary>
 internal static class HerbShapes
 {
@@ -10,19 +11,9 @@ internal static class HerbShapes
 
     private static readonly Color Stem = Color.Hex(0x557F36, alpha: 0);
 
-    public static Mesh Grass() => Clump("Grass", count: 6, radius: 0.85f, (mesh, chance) =>
-    {
-        for (var blade = 0; blade < 5; blade++)
-        {
-            using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0, blade * 72 + 50 * chance(), 0));
-            var height = 0.26f + 0.3f * chance();
-            var tip = new Color(0.61f, 0.59f, 0.55f).Shaded(0.84f + 0.3f * chance());
-            Blade(mesh, new(0, 0, 0.04f), new(0, height, 0.12f + height * 0.55f * chance()), 0.045f, Color.Grey.Shaded(0.76f), tip);
-        }
-    });
+    public static Mesh Grass() => Tufts("Grass", count: 14, radius: 1.15f, height: 0.56f, width: 1.25f, new(0.61f, 0.59f, 0.55f));
 
-    public static Mesh Wheat() => Clump("Wheat", count: 26, radius: 1.05f, (mesh, chance) =>
-        Blade(mesh, Vector3.Zero, new(0, 0.8f + 0.3f * chance(), 0.2f * chance()), 0.06f, Color.Grey.Shaded(0.8f), new(0.6f, 0.6f, 0.62f)));
+    public static Mesh Wheat() => Tufts("Wheat", count: 14, radius: 1.15f, height: 1.15f, width: 1.2f, new(0.58f, 0.58f, 0.6f));
 
     public static Mesh Daisies() => Clump("Daisies", count: 6, radius: 0.95f, (mesh, chance) =>
     {
@@ -64,6 +55,23 @@ internal static class HerbShapes
         int Point(float across, float along, Color color) =>
             mesh.AddVertex(new(across, rise * MathF.Sin(2.2f * along), along * length), Vector3.Up, new(0.4f * along, 0), color);
     });
+
+    private static Mesh Tufts(string name, int count, float radius, float height, float width, Color tipColor)
+    {
+        var mesh = Clump(name, count, radius, (mesh, chance) =>
+        {
+            using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0, 360 * chance(), 0), new(0.65f + 0.55f * chance()));
+            var top = new Vector3(0, height, 0.3f * height);
+            var tips = tipColor.Shaded(0.9f + 0.16f * chance());
+            mesh.AddTriangle(
+                mesh.AddVertex(-top * BladePictures.Buried / (1 - BladePictures.Buried), Vector3.Up, default, Color.Grey.Shaded(0.62f)),
+                mesh.AddVertex(top - Vector3.Right * width / 2, Vector3.Up, new(height, 0), tips),
+                mesh.AddVertex(top + Vector3.Right * width / 2, Vector3.Up, new(height, 0), tips));
+        });
+
+        Vector3[] corners = [new(0.5f, 0, 0), new(0, 1, 0), new(1, 1, 0)];
+        return new Mesh([.. mesh.Vertices.ToArray().Select((vertex, i) => vertex with { Normal = corners[i % 3] })], mesh.Indices) { Name = name };
+    }
 
     /// <summary>Spreads plants over a disc as a sunflower spreads its seeds, each facing outwards.</summary>
     private static Mesh Clump(string name, int count, float radius, Action<MeshBuilder, Func<float>> addPlant)

@@ -46,7 +46,7 @@ internal static class Relief
         var hills = Maths.SmoothRamp(20, 380, inland) * 46 * (0.4f + ReliefNoise.Rolling(point, 430, 4, 30));
         var hummocks = Maths.SmoothRamp(20, 90, inland) * 0.9f * ReliefNoise.Rolling(point, 38, 2, 40);
         var ground = rise + hills + SeaCliff(point, inland) + Mountains(point, warp, inland);
-        return Island.SeaLevel + beach + hummocks + MathF.Max(ground + lift * Maths.SmoothRamp(15, 170, inland), 0);
+        return Island.SeaLevel + beach + hummocks + MathF.Max(WithViewKept(point, ground + lift * Maths.SmoothRamp(15, 170, inland)), 0);
     }
 
     /// <summary>Roughly the metres to the nearest shore, negative over water.</summary>
@@ -59,6 +59,20 @@ internal static class Relief
         var mapEdge = Island.Size / 2 - 380 - MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y));
         var shore = SoftMin(SoftMin(SoftMin(coast, mapEdge), bay), lake);
         return MathF.Abs(shore) > 600 ? shore : shore + Coves(point) * (1 - MathF.Abs(shore) / 600);
+    }
+
+    // The station is there for its view, so whatever would rise into it is taken down.
+    private static float WithViewKept(Vector2 point, float aboveSea)
+    {
+        const float Fall = 0.21f;
+        var station = Island.MountainStation;
+        var distance = Vector2.Distance(point, station.MapPosition);
+        var excess = aboveSea - (station.Position.Y - Island.SeaLevel - Fall * distance);
+        if (distance is < 1 or > 520 || excess < 0)
+            return aboveSea;
+
+        var ahead = Vector2.Dot((point - station.MapPosition) / distance, (Quaternion.Euler(0, station.Heading, 0) * Vector3.Forward).XZ);
+        return aboveSea - excess * excess / (excess + 4) * Maths.SmoothRamp(0.05f, 0.6f, ahead) * Maths.SmoothRamp(520, 330, distance);
     }
 
     private static float Coves(Vector2 point) => 70 * ReliefNoise.Rolling(point, 230, 3, 50);
@@ -93,7 +107,8 @@ internal static class Relief
 
         var massif = share * RangeHeight * (0.12f + 0.95f * ReliefNoise.Ridges(point + 40 * warp, 900, 6, 83));
         var spurs = 52 * Maths.SmoothRamp(150, 420, massif) * (ReliefNoise.Ridges(point, 170, 3, 90) - 0.6f);
-        return massif + spurs;
+        var weathering = 0.12f * massif * Maths.SmoothRamp(480, 900, massif);
+        return massif + spurs - weathering;
     }
 
     // Gentle foothills that steepen towards the crest.

@@ -22,7 +22,7 @@ internal sealed class RoadSurfaces : ITileFurnisher
         using (builder.Place(-tile.Corner + Vector3.Up * Lift))
         {
             foreach (var road in Island.Roads)
-                AddRibbon(builder, road, tile);
+                AddRibbon(builder, road, tile, stride: form == TileForm.Impostor ? 3 : 1);
             foreach (var place in Island.Places.Where(place => IslandTile.At(place.Position) == tile))
                 AddYard(builder, place);
         }
@@ -40,7 +40,7 @@ internal sealed class RoadSurfaces : ITileFurnisher
     }
 
     // A stretch belongs to the tile in which it starts.
-    private static void AddRibbon(MeshBuilder mesh, Road road, IslandTile tile)
+    private static void AddRibbon(MeshBuilder mesh, Road road, IslandTile tile, int stride)
     {
         int? open = null;
         for (var i = 1; i < road.Points.Count - 2; i++)
@@ -51,7 +51,12 @@ internal sealed class RoadSurfaces : ITileFurnisher
                 continue;
             }
 
-            var (behind, ahead) = (open ?? AddCrossSection(mesh, road, i), AddCrossSection(mesh, road, i + 1));
+            var behind = open ??= AddCrossSection(mesh, road, i);
+            var isLast = i == road.Points.Count - 3 || IslandTile.At(road.Points[i + 1]) != tile;
+            if (i % stride != 0 && !isLast)
+                continue;
+
+            var ahead = AddCrossSection(mesh, road, i + 1);
             mesh.AddQuad(behind, ahead, ahead + 1, behind + 1);
             open = ahead;
         }

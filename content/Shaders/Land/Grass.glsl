@@ -3,14 +3,16 @@
 #include "Include/Lighting.glsl"
 #include "Include/Weather.glsl"
 
+uniform sampler2D _Picture;
 uniform vec3 _Petal = vec3(1.0);
 uniform vec3 _Wave;   // depth of the gusts, their phase, and how far blades bend
 uniform vec3 _Corner;
 uniform vec4 _Reach;  // the point that plants are grown around, and how far
 
 #ifdef VERTEX
-out vec3 vShade;
-out vec3 vSun;
+out vec4 vShade;
+out vec4 vSun;
+out vec2 vUv;
 out vec4 vShadow;
 
 void main()
@@ -31,18 +33,28 @@ void main()
     albedo = mix(seasonTinted(albedo), albedo * _Petal, aUv.y) * (1.0 + 0.25 * gust * _Wave.x * aUv.x);
     albedo = snowed(wetted(albedo, wetness()), snow * 0.85);
 
-    float clarity = fogVisibility(distance(position, uEye));
-    vShade = applyFog(albedo * (ambientLight(normal) + localLight(position, normal)), clarity);
-    vSun = albedo * sunLight(normal) * clarity;
+    // Smaller mip levels blur blades into the gaps between them, so less alpha must do.
+    float range = distance(position, uEye);
+    vShade = vec4(albedo * (ambientLight(normal) + localLight(position, normal)), fogVisibility(range));
+    vSun = vec4(albedo * sunLight(normal), mix(0.5, 0.27, saturate(range / 30.0)));
+    vUv = aNormal.xy;
     vShadow = shadowCoordinates(position, normal);
     gl_Position = toClip(position);
 }
 #endif
 
 #ifdef FRAGMENT
-in vec3 vShade;
-in vec3 vSun;
+in vec4 vShade; // and fog
+in vec4 vSun;   // and the least alpha to keep
+in vec2 vUv;
 in vec4 vShadow;
 
-void main() { oColor = vec4(vShade + vSun * sunVisibility(vShadow), 1.0); }
+void main()
+{
+    vec4 picture = texture(_Picture, vUv);
+    if (picture.a < vSun.a)
+        discard;
+
+    oColor = vec4(applyFog((vShade.rgb + vSun.rgb * sunVisibility(vShadow)) * picture.r * 2.0, vShade.a), 1.0);
+}
 #endif

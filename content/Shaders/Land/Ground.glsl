@@ -93,11 +93,16 @@ void main()
     albedo = wetted(albedo, max(wetness() * open, shore * 0.8));
 
     // Snow lasts on what is high, level and hollow; the cover is dark in hollows.
-    float altitude = min((vPosition.y - _SnowLine) * 0.0036, 0.42);
+    float altitude = min((vPosition.y - _SnowLine) * 0.0036, 0.27);
     float lasting = saturate((altitude + normal.y * 0.8 - 0.62 + (0.53 - cover.g) * 1.7 + (0.5 - pattern.y) * 0.3) * 14.0);
     lasting *= saturate(altitude * 10.0 + 5.0);
     float fresh = saturate(snowCover(vPosition.y, normal.y) * (1.9 - 1.2 * pattern.x)) * open * (1.0 - shore);
-    albedo = mix(albedo, vec3(0.8, 0.84, 0.9) * (0.9 + 0.2 * pattern.z), max(lasting, fresh));
+    float snow = max(lasting, fresh);
+    albedo = mix(albedo, vec3(0.74, 0.78, 0.84) * (0.55 + 0.6 * pattern.z + 0.3 * pattern.x), snow);
+
+    // Each slab of rock, and each drift, lies at a tilt of its own.
+    float tilt = (pattern.y - 0.5) * mix(weights.y * 1.6, 0.5 * cover.a, snow) + (pattern.z - 0.5) * 1.5 * snow;
+    normal = normalize(normal + vec3(0.5, 1.0, -0.3) * tilt);
 
     vec3 light = ambientLight(normal) + sunLight(normal) * sunVisibility(vShadow) + localLight(vPosition, normal);
     oColor = vec4(applyFog(albedo * light, vClarity), 1.0);
