@@ -53,7 +53,7 @@ internal static class Ecology
 
         // Gullies are dark and crests pale, which gives a mountain its form even with the sun behind the viewer.
         var strata = MathF.Sin(ground.Height * 0.085f + 2.5f * patches);
-        var relief = 1 - float.Lerp(0.1f, 0.25f, MathF.Max(rock, altitude)) * MathF.Tanh(hollowness * 0.55f) + 0.06f * rock * strata;
+        var relief = 1 - float.Lerp(0.1f, 0.21f, MathF.Max(rock, altitude)) * MathF.Tanh(hollowness * 0.55f) + 0.035f * rock * strata;
         var mottling = 1 + 0.07f * (Noise.Hash((int)point.X, (int)point.Y) - 0.5f);
         return new(weights, cover.Shaded(relief * mottling), forest, cultivated > 0.5f ? crop : Crop.None);
     }

@@ -22,10 +22,10 @@ internal static class Farmland
 
     public static Color ColorOf(Crop crop) => crop switch
     {
-        Crop.Wheat => Color.Hex(0xD2B057),
-        Crop.Lavender => Color.Hex(0x7D7399),
-        Crop.Hay => Color.Hex(0xAEB25C),
-        _ => Color.Hex(0x79A545),
+        Crop.Wheat => Color.Hex(0xBDA863),
+        Crop.Lavender => Color.Hex(0x757095),
+        Crop.Hay => Color.Hex(0xA1A662),
+        _ => Color.Hex(0x749850),
     };
 
     private static Crop FieldAt(Vector2 point, out float toHedge)

@@ -46,7 +46,10 @@ internal static class Relief
         var hills = Maths.SmoothRamp(20, 380, inland) * 46 * (0.4f + ReliefNoise.Rolling(point, 430, 4, 30));
         var hummocks = Maths.SmoothRamp(20, 90, inland) * 0.9f * ReliefNoise.Rolling(point, 38, 2, 40);
         var ground = rise + hills + SeaCliff(point, inland) + Mountains(point, warp, inland);
-        return Island.SeaLevel + beach + hummocks + MathF.Max(WithViewKept(point, ground + lift * Maths.SmoothRamp(15, 170, inland)), 0);
+        ground += lift * Maths.SmoothRamp(15, 170, inland);
+        ground = WithViewKept(Island.MountainStation, fall: 0.21f, point, ground);
+        ground = WithViewKept(Island.Lighthouse, fall: 0.06f, point, ground + beach) - beach;
+        return Island.SeaLevel + beach + hummocks + MathF.Max(ground, 0);
     }
 
     /// <summary>Roughly the metres to the nearest shore, negative over water.</summary>
@@ -61,18 +64,17 @@ internal static class Relief
         return MathF.Abs(shore) > 600 ? shore : shore + Coves(point) * (1 - MathF.Abs(shore) / 600);
     }
 
-    // The station is there for its view, so whatever would rise into it is taken down.
-    private static float WithViewKept(Vector2 point, float aboveSea)
+    // Some places are there for their view, so whatever would rise into it is taken down to a slope that falls away.
+    private static float WithViewKept(Place place, float fall, Vector2 point, float aboveSea)
     {
-        const float Fall = 0.21f;
-        var station = Island.MountainStation;
-        var distance = Vector2.Distance(point, station.MapPosition);
-        var excess = aboveSea - (station.Position.Y - Island.SeaLevel - Fall * distance);
+        var distance = Vector2.Distance(point, place.MapPosition);
+        var excess = aboveSea - (place.Position.Y - Island.SeaLevel - fall * distance);
         if (distance is < 1 or > 520 || excess < 0)
             return aboveSea;
 
-        var ahead = Vector2.Dot((point - station.MapPosition) / distance, (Quaternion.Euler(0, station.Heading, 0) * Vector3.Forward).XZ);
-        return aboveSea - excess * excess / (excess + 4) * Maths.SmoothRamp(0.05f, 0.6f, ahead) * Maths.SmoothRamp(520, 330, distance);
+        var facing = Quaternion.Euler(0, place.Heading, 0) * Vector3.Forward;
+        var ahead = Vector2.Dot((point - place.MapPosition) / distance, facing.XZ);
+        return aboveSea - excess * excess / (excess + 4) * Maths.SmoothRamp(-0.2f, 0.5f, ahead) * Maths.SmoothRamp(520, 330, distance);
     }
 
     private static float Coves(Vector2 point) => 70 * ReliefNoise.Rolling(point, 230, 3, 50);

@@ -5,5 +5,5 @@
 // Leaves let light through, so the sun reaches round to the far side of a crown.
 float leafFacing(float facing, float leafy) { return saturate(mix(facing, facing * 0.62 + 0.36, leafy)); }
 
-// Snow lies on the tops of boughs and leaves their undersides dark.
-float snowOnBoughs(float height, float normalY) { return snowCover(height, 1.0) * saturate(normalY * 1.7 - 0.2) * 0.85; }
+// Snow lies on a tree's outer, lighter parts and leaves the depths of its crown green.
+vec3 snowedTree(vec3 albedo, float cover) { return snowed(albedo, cover * saturate(albedo.g * 17.0 - 1.25) * 0.85); }

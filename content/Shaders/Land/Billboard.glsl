@@ -33,7 +33,7 @@ void main()
 
     // Smaller mip levels blur a tree's outline into its clear surround, so less alpha must do.
     vPicture = vec4(aUv, mix(0.45, 0.2, saturate(range / 900.0)), fogVisibility(range));
-    vTint = vec4(tint, snowOnBoughs(foot.y + 8.0, 0.5));
+    vTint = vec4(tint, snowCover(foot.y + 8.0, 1.0) * 0.8);
     vLight = vec4(ambientLight(vec3(0.0, 0.7, 0.0)), dot(normal, uToSun));
     gl_Position = toClip(position);
 }
@@ -50,7 +50,7 @@ void main()
     if (picture.a < vPicture.z)
         discard;
 
-    vec3 albedo = snowed(toLinear(picture.rgb) * vTint.rgb, vTint.a * saturate(picture.g * 4.0 - 0.7));
+    vec3 albedo = snowedTree(toLinear(picture.rgb) * vTint.rgb, vTint.a);
     oColor = vec4(applyFog(albedo * (vLight.rgb + uSunLight * 0.92 * leafFacing(vLight.a, 1.0)), vPicture.w), 1.0);
 }
 #endif

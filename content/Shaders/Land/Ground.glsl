@@ -50,7 +50,7 @@ void main()
     vMap = local.xz * _MapScale.xy + _MapScale.z;
 
     // The second pair looks at the ground from the side, and askew, so that one read serves a cliff that faces any way.
-    vPattern = vec4(local.xz / 8.0, (local.x + local.z * 0.5) / 64.0, (local.y * 1.4 + local.z * 0.375 - local.x * 0.125) / 64.0);
+    vPattern = vec4(local.xz / 8.0, (local.x + local.z * 0.5) / 64.0, (local.y * 0.9 + local.z * 0.25) / 64.0);
     vShadow = shadowCoordinates(vPosition, vec3(0.0, 1.0, 0.0));
     vClarity = fogVisibility(distance(vPosition, uEye));
     gl_Position = toClip(vPosition);
@@ -74,10 +74,18 @@ void main()
 
 #ifdef TEXTURED
     vec4 pattern = texture(_Patterns, vPattern.xy);
-    pattern.y = texture(_Patterns, vPattern.zw).y + (pattern.y - 0.5) * 0.45;
+
+    // Rock is read at three sizes, which gives it form from afar, grain up close, and no repeat that the eye can find.
+    float slabs = texture(_Patterns, vPattern.zw).y;
+    float faces = texture(_Patterns, vPattern.zw * 0.25).y;
+    float grain = texture(_Patterns, vPattern.zw * 6.0).y;
+    pattern.y = 0.5 + (slabs - 0.5) * 0.6 + (faces - 0.5) * 0.7 + (grain - 0.5) * 0.45;
 #else
     vec4 pattern = vec4(0.5);
 #endif
+
+    // One sample of the map can span a whole sea cliff, and sand must not run up it.
+    weights.z *= 1.0 - saturate(vPosition.y - _SeaLevel - 2.0) * saturate(weights.y * 8.0);
 
     // The layer that stands highest wins, which turns the map's soft ramps into crisp, ragged borders.
     weights *= 0.5 + pattern;
@@ -93,12 +101,12 @@ void main()
     albedo = wetted(albedo, max(wetness() * open, shore * 0.8));
 
     // Snow lasts on what is high, level and hollow; the cover is dark in hollows.
-    float altitude = min((vPosition.y - _SnowLine) * 0.0036, 0.27);
-    float lasting = saturate((altitude + normal.y * 0.8 - 0.62 + (0.53 - cover.g) * 1.7 + (0.5 - pattern.y) * 0.3) * 14.0);
-    lasting *= saturate(altitude * 10.0 + 5.0);
+    float altitude = min((vPosition.y - _SnowLine) * 0.0024, 0.19);
+    float lasting = saturate((altitude + normal.y * 0.8 - 0.6 + (0.53 - cover.g) * 1.7 + (0.5 - pattern.y) * 0.3) * 14.0);
+    lasting *= saturate(altitude * 10.0 + 3.5);
     float fresh = saturate(snowCover(vPosition.y, normal.y) * (1.9 - 1.2 * pattern.x)) * open * (1.0 - shore);
     float snow = max(lasting, fresh);
-    albedo = mix(albedo, vec3(0.74, 0.78, 0.84) * (0.55 + 0.6 * pattern.z + 0.3 * pattern.x), snow);
+    albedo = mix(albedo, vec3(0.62, 0.7, 0.8) * (0.55 + 0.6 * pattern.z + 0.3 * pattern.x), snow);
 
     // Each slab of rock, and each drift, lies at a tilt of its own.
     float tilt = (pattern.y - 0.5) * mix(weights.y * 1.6, 0.5 * cover.a, snow) + (pattern.z - 0.5) * 1.5 * snow;

@@ -35,7 +35,7 @@ void main()
     facet = faceforward(facet, vFromEye, facet);
     vec3 normal = normalize(mix(facet, vNormal.xyz, 0.2 + 0.38 * vColor.a));
     vec3 position = uEye + vFromEye;
-    vec3 albedo = snowed(vColor.rgb, snowOnBoughs(position.y, normal.y));
+    vec3 albedo = snowedTree(vColor.rgb, snowCover(position.y, 1.0) * saturate(normal.y * 2.2 - 0.2));
     float sun = leafFacing(dot(normal, uToSun), vColor.a) * mix(sunVisibility(vShadow), 1.0, 0.2 + 0.2 * vColor.a);
     vec3 light = ambientLight(normal + vec3(0.0, (1.0 - normal.y) * 0.55 * vColor.a, 0.0)) + uSunLight * sun + localLight(position, normal);
     oColor = vec4(applyFog(albedo * light, vNormal.w), 1.0);
