@@ -1,5 +1,5 @@
 // A plain sky: three colours by height, and a glow around the sun.
-#include "Include/Lighting.glsl"
+#include "Include/SkyLight.glsl"
 
 uniform vec3 _Zenith = vec3(0.12, 0.3, 0.7);
 uniform vec3 _Horizon = vec3(0.7, 0.8, 0.9);

@@ -1,6 +1,6 @@
 // A flat particle or a trail: a soft round spot in the vertex colour.
 // TEXTURED draws _MainTex in place of the spot; LIT takes the light of the day; ADDITIVE fades to nothing in fog.
-#include "Include/Lighting.glsl"
+#include "Include/SkyLight.glsl"
 
 uniform vec4 _Color = vec4(1.0);
 uniform sampler2D _MainTex;

@@ -23,6 +23,7 @@ internal static class NightSky
         var moon = new MeshBuilder();
         AddSpot(moon, Vector3.Forward, MoonRadius, Color.Hex(0xF4F6FF), twinkle: 0);
         CloudDomes.AddDome(space, "Moon", moon.Build("Moon"), Shining(PaintMoon(), brightness: 1.05f, showsAt: 0.04f));
+        space.Add(new AfterDark(space.GetAllInTree<MeshRenderer>()));
     }
 
     private static Material Shining(Texture texture, float brightness, float showsAt) =>
@@ -96,4 +97,15 @@ internal static class NightSky
     });
 
     private static float FromCentre(float u, float v) => new Vector2(u - 0.5f, v - 0.5f).Length();
+
+    /// <summary>Spares the day ten thousand vertices that would not show.</summary>
+    private sealed class AfterDark(List<MeshRenderer> parts) : Component
+    {
+        protected override void OnUpdate()
+        {
+            var isSunDown = Transform.Forward.Y > 0;
+            foreach (var part in parts)
+                part.Enabled = isSunDown;
+        }
+    }
 }

@@ -1,5 +1,5 @@
 // Where the sun really is, and the colours that follow from its height. At night the scene's light is the moon.
-#include "Include/Lighting.glsl"
+#include "Include/SkyLight.glsl"
 
 uniform vec3 Tsq_SunDirection_Sky;        // the way the sun shines, by day and by night
 uniform float Tsq_Clouds_Hight_Density;   // 0 for an empty sky, 1 for a closed one

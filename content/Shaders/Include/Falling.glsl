@@ -1,6 +1,6 @@
 // A raindrop or a snowflake: a soft spot in the light of the day that keeps out from under a roof. The shader that
 // includes this first defines OPACITY, and NEAREST as the metres from the camera within which a particle fades away.
-#include "Include/Lighting.glsl"
+#include "Include/SkyLight.glsl"
 #include "Include/Weather.glsl"
 
 #ifdef VERTEX

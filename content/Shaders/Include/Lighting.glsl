@@ -1,25 +1,6 @@
 // Sun, ambient light, shadows and lamps. The renderer switches SUN_SHADOWS and LOCAL_LIGHTS for each draw, so a surface
 // that is beyond their reach pays nothing for them.
-#include "Include/Fog.glsl"
-
-uniform vec3 uToSun;
-uniform vec3 uSunLight;
-uniform vec3 uAmbientSky;
-uniform vec3 uAmbientEquator;
-uniform vec3 uAmbientGround;
-
-vec3 ambientLight(vec3 normal)
-{
-    return mix(uAmbientEquator, normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(normal.y));
-}
-
-vec3 sunLight(vec3 normal) { return uSunLight * max(dot(normal, uToSun), 0.0); }
-
-uniform sampler2D uCookie; // white when there is none; a keyword would have every shader compiled anew at the first dive
-uniform vec2 uCookieTerms; // repeats in a metre, and gain
-
-// The place is in metres across the sun's rays, as it is for shadows.
-float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieTerms.x, 0.0).r * uCookieTerms.y; }
+#include "Include/SkyLight.glsl"
 
 #ifdef SUN_SHADOWS
 uniform mat4 uToShadowSpace;

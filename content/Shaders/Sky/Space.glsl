@@ -18,9 +18,7 @@ void main()
     float twinkle = aNormal.z > 0.0 ? 0.8 + 0.2 * sin(uTime * (2.0 + 3.0 * aNormal.z) + aNormal.z * 40.0) : 1.0;
     vUv = aUv;
     vColor = vertexColor().rgb * (_Brightness * darkness * twinkle * smoothstep(0.0, _ShowsAt, direction.y));
-
-    // By day every triangle shrinks to nothing, and costs no pixels.
-    gl_Position = darkness > 0.0 ? toClipAtInfinity(direction) : vec4(0.0, 0.0, 2.0, 1.0);
+    gl_Position = toClipAtInfinity(direction);
 }
 #endif
 

@@ -2,7 +2,7 @@
 // The curtain of rain. Each streak has a fixed place in a box that repeats through the world, and the copy nearest the
 // camera is drawn, so the rain stands still while the truck drives through it. It falls along its object's down axis.
 // The normal's x is the intensity at which a streak joins in, its y the streak's speed.
-#include "Include/Lighting.glsl"
+#include "Include/SkyLight.glsl"
 #include "Include/Weather.glsl"
 
 uniform vec4 _MainColor = vec4(1.0);

@@ -1,0 +1,21 @@
+// The sun and the ambient light alone. A shader that needs no more than this has no variants for shadows and lamps.
+#include "Include/Fog.glsl"
+
+uniform vec3 uToSun;
+uniform vec3 uSunLight;
+uniform vec3 uAmbientSky;
+uniform vec3 uAmbientEquator;
+uniform vec3 uAmbientGround;
+
+vec3 ambientLight(vec3 normal)
+{
+    return mix(uAmbientEquator, normal.y > 0.0 ? uAmbientSky : uAmbientGround, abs(normal.y));
+}
+
+vec3 sunLight(vec3 normal) { return uSunLight * max(dot(normal, uToSun), 0.0); }
+
+uniform sampler2D uCookie; // white when there is none; a keyword would have every shader compiled anew at the first dive
+uniform vec2 uCookieTerms; // repeats in a metre, and gain
+
+// The place is in metres across the sun's rays, as it is for shadows.
+float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieTerms.x, 0.0).r * uCookieTerms.y; }
