@@ -11,7 +11,7 @@ internal sealed class HourlyGrading(Volume evening, Volume night) : Component
         var golden = new ColorGrading { Filter = { Value = new Color(1.22f, 1.03f, 0.92f) } };
 
         // The eye opens up and loses colour by moonlight. Without this the meadows stay as green as by day.
-        var moonlit = new ColorGrading { Saturation = { Value = -22 }, Filter = { Value = new Color(1.1f, 1.2f, 1.6f) } };
+        var moonlit = new ColorGrading { Saturation = { Value = -22 }, Filter = { Value = new Color(1.08f, 1.25f, 1.58f) } };
 
         var holder = parent.CreateChild("Hourly Grading");
         holder.Add(new HourlyGrading(VolumeOf(golden), VolumeOf(moonlit)));

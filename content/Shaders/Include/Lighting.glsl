@@ -2,6 +2,12 @@
 // that is beyond their reach pays nothing for them.
 #include "Include/SkyLight.glsl"
 
+uniform sampler2D uCookie; // white when there is none; a keyword would have every shader compiled anew at the first dive
+uniform vec2 uCookieTerms; // repeats in a metre, and gain
+
+// The place is in metres across the sun's rays, as it is for shadows.
+float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieTerms.x, 0.0).r * uCookieTerms.y; }
+
 #ifdef SUN_SHADOWS
 uniform mat4 uToShadowSpace;
 uniform vec4 uShadow;      // strength, distance, depth scale, width of a texel in the map

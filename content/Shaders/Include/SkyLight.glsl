@@ -13,9 +13,3 @@ vec3 ambientLight(vec3 normal)
 }
 
 vec3 sunLight(vec3 normal) { return uSunLight * max(dot(normal, uToSun), 0.0); }
-
-uniform sampler2D uCookie; // white when there is none; a keyword would have every shader compiled anew at the first dive
-uniform vec2 uCookieTerms; // repeats in a metre, and gain
-
-// The place is in metres across the sun's rays, as it is for shadows.
-float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieTerms.x, 0.0).r * uCookieTerms.y; }
