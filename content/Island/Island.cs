@@ -42,7 +42,8 @@ public static class Island
         new Road(Depot, Harbour, [new(-780, -1720), new(-830, -1630), new(-905, -1530), new(-890, -1420), new(-815, -1345)]),
         new Road(Harbour, Sawmill,
         [
-            new(-770, -1200), new(-735, -1080), new(-690, -930), new(-570, -790), new(-560, -640), new(-460, -520), new(-435, -415),
+            new(-770, -1200), new(-735, -1080), new(-690, -930), new(-570, -790), new(-560, -640), new(-460, -520),
+            new(-435, -415),
         ]),
         new Road(Sawmill, Farm,
         [

@@ -77,7 +77,9 @@ public sealed class Terrain : Drawable
 
     public Terrain? South { get => field.OrNull(); private set; }
 
-    /// <summary>The ground's height above the terrain's base at a position in the scene. Beyond the edge it is the edge's.</summary>
+    /// <summary>
+    /// The ground's height above the terrain's base at a position in the scene. Beyond the edge it is the edge's.
+    /// </summary>
     public float HeightAt(Vector3 position)
     {
         var data = Data.Required();

@@ -6,7 +6,9 @@ public sealed partial class TerrainData
 
     public IReadOnlyList<TreeKind> TreeKinds { get; init; } = [];
 
-    /// <summary>Everything that stands on the ground one by one: trees, bushes and rocks. Assign a new list to change it.</summary>
+    /// <summary>
+    /// Everything that stands on the ground one by one: trees, bushes and rocks. Assign a new list to change it.
+    /// </summary>
     public IReadOnlyList<TreeInstance> Trees
     {
         get;

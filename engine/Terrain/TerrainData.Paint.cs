@@ -12,26 +12,13 @@ public sealed partial class TerrainData
     public IReadOnlyList<TerrainLayer> Layers
     {
         get;
-        init => field = value.Count <= MaxLayers ? value : throw new ArgumentException($"A terrain has at most {MaxLayers} layers.");
+        init => field = value.Count <= MaxLayers
+            ? value
+            : throw new ArgumentException($"A terrain has at most {MaxLayers} layers.");
     } = [];
 
     /// <summary>Samples along each side of the splat map. Its outer samples lie on the terrain's edges.</summary>
     public int SplatResolution { get; private set; } = 2;
-
-    /// <summary>The weights of a rectangle, indexed [row, column, layer].</summary>
-    public float[,,] ReadSplat(int x, int z, int width, int depth)
-    {
-        CheckRectangle(x, z, width, depth, SplatResolution);
-        var weights = new float[depth, width, Layers.Count];
-        for (var i = 0; i < width * depth; i++)
-        {
-            var sample = Channels(_splat[(z + i / width) * SplatResolution + x + i % width]);
-            for (var layer = 0; layer < Layers.Count; layer++)
-                weights[i / width, i % width, layer] = sample[layer];
-        }
-
-        return weights;
-    }
 
     /// <summary>Sets the weights of one sample, which should add up to 1, and the colour of the ground cover there.</summary>
     public void Paint(int x, int z, Vector4 weights, Color cover)

@@ -122,9 +122,10 @@ public sealed partial class TerrainData : EngineObject, IHeightField
         sample = height;
     }
 
-    private static int CheckedResolution(int resolution) => resolution > PatchTree.PatchCells && BitOperations.IsPow2(resolution - 1)
-        ? resolution
-        : throw new ArgumentOutOfRangeException(nameof(resolution), resolution, "It must be 9, 17, 33 and so on.");
+    private static int CheckedResolution(int resolution) =>
+        resolution > PatchTree.PatchCells && BitOperations.IsPow2(resolution - 1)
+            ? resolution
+            : throw new ArgumentOutOfRangeException(nameof(resolution), resolution, "It must be 9, 17, 33 and so on.");
 
     private static void CheckRectangle(int x, int z, int width, int depth, int resolution)
     {

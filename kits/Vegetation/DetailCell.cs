@@ -33,7 +33,9 @@ internal sealed class DetailCell
     }
 }
 
-/// <summary>One clump, placed from the terrain's corner. The alpha of its tint tells the shader how far away it is still seen.</summary>
+/// <summary>
+/// One clump, placed from the terrain's corner. The alpha of its tint tells the shader how far away it is still seen.
+/// </summary>
 internal readonly record struct DetailPlant(Instance Instance, int Variety)
 {
     public float ShareOfReach => Instance.Tint.W;

@@ -69,8 +69,9 @@ public sealed class DetailField : Drawable
             _batches[variety].Submit(list, mesh, settings.Materials[variety], _overrides);
     }
 
-    private static Mesh? MeshOf(DetailOverride entry, TerrainData data) => entry.Settings?.Mesh
-        ?? (entry.Source == DetailSource.Detail && (uint)entry.SourceIndex < data.DetailKinds.Count ? data.DetailKinds[entry.SourceIndex].Mesh : null);
+    private static Mesh? MeshOf(DetailOverride entry, TerrainData data) =>
+        entry.Settings?.Mesh
+        ?? (entry.Source == DetailSource.Detail ? data.DetailKinds.ElementAtOrDefault(entry.SourceIndex)?.Mesh : null);
 
     private static float CellSize(TerrainData data, VegetationGlobals globals, float kept)
     {
@@ -111,8 +112,10 @@ public sealed class DetailField : Drawable
         }
     }
 
-    private void GatherPlants(in View view, ReadOnlySpan<DetailPlant> plants, Vector3 corner, Vector3 eye, float reach, float radius)
+    private void GatherPlants(
+        in View view, ReadOnlySpan<DetailPlant> plants, Vector3 corner, Vector3 eye, float reach, float radius)
     {
+        var varieties = _scatter.Entry.Settings!.Materials.Count;
         foreach (ref readonly var plant in plants)
         {
             var distance = Vector3.Distance(plant.Instance.Position, eye);
@@ -122,7 +125,7 @@ public sealed class DetailField : Drawable
             var foot = plant.Instance.Position + corner;
             var bounds = new Bounds(foot, foot).Grown(radius);
             if (view.Frustum.Intersects(bounds))
-                _batches[plant.Variety % Entry!.Settings!.Materials.Count].Add(plant.Instance with { Position = foot }, bounds, distance);
+                _batches[plant.Variety % varieties].Add(plant.Instance with { Position = foot }, bounds, distance);
         }
     }
 }

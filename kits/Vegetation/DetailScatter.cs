@@ -48,7 +48,8 @@ internal readonly record struct DetailScatter(
         return Entry.Source switch
         {
             DetailSource.Detail => Data.DetailDensityAt(index, place.X, place.Y),
-            DetailSource.Splat => (uint)index < Data.Layers.Count ? Data.WeightsAt(place.X, place.Y)[index] * Entry.Settings!.Density : 0,
+            DetailSource.Splat when (uint)index >= Data.Layers.Count => 0,
+            DetailSource.Splat => Data.WeightsAt(place.X, place.Y)[index] * Entry.Settings!.Density,
             DetailSource.Tree => Data.HasTreeNear(OnGround(point), Stride, index) ? Entry.Settings!.Density : 0,
             _ => IsNearSpot(point) ? Entry.Settings!.Density : 0,
         };
@@ -67,7 +68,8 @@ internal readonly record struct DetailScatter(
 
     private DetailPlant? Plant(int column, int row, int seed)
     {
-        var foot = OnGround(new Vector2(column + Noise.Hash(column, row, seed), row + Noise.Hash(column, row, seed + 1)) * PlotSize);
+        var jitter = new Vector2(Noise.Hash(column, row, seed), Noise.Hash(column, row, seed + 1));
+        var foot = OnGround((new Vector2(column, row) + jitter) * PlotSize);
         var place = foot.XZ / Data.Size.XZ;
         if (Data.WeightsAt(place.X, place.Y).X < Entry.Settings!.LeastCover)
             return null;
@@ -81,7 +83,8 @@ internal readonly record struct DetailScatter(
         var rowY = (-(rowX * normal.X + rowZ * normal.Z) / normal.Y) with { Y = scale, W = foot.Y };
 
         var rank = Noise.Hash(column, row, seed + 4);
-        var tint = (DebugColor ?? Data.CoverAt(place.X, place.Y)).ToLinear() with { W = float.Lerp(ShortestReach, 1, rank * rank) };
+        var color = DebugColor ?? Data.CoverAt(place.X, place.Y);
+        var tint = color.ToLinear() with { W = float.Lerp(ShortestReach, 1, rank * rank) };
         return new(new(rowX, rowY, rowZ, tint), (int)(Noise.Hash(column / 4, row / 4, Entry.SourceIndex) * 16));
     }
 }

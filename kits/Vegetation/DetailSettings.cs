@@ -18,7 +18,9 @@ public sealed class DetailSettings : DataAsset
     /// <summary>The share of the terrain's detail distance up to which it is drawn.</summary>
     public float Reach { get; set; } = 1;
 
-    /// <summary>The least weight that the terrain's first layer must have under a plant, which keeps it off paths and rock.</summary>
+    /// <summary>
+    /// The least weight that the terrain's first layer must have under a plant, which keeps it off paths and rock.
+    /// </summary>
     public float LeastCover { get; set; }
 
     public float MinScale { get; set; } = 0.8f;

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Kits;
 
-/// <summary>Grows grass and flowers on the terrain of its object: one <see cref="DetailField"/> for each of its entries.</summary>
+/// <summary>
+/// Grows grass and flowers on the terrain of its object: one <see cref="DetailField"/> for each of its entries.
+/// </summary>
 public sealed class VegetationTile : Component
 {
     private readonly List<DetailField> _fields = [];

@@ -53,7 +53,8 @@ internal static class Ecology
 
         // Gullies are dark and crests pale, which gives a mountain its form even with the sun behind the viewer.
         var strata = MathF.Sin(ground.Height * 0.085f + 2.5f * patches);
-        var relief = 1 - float.Lerp(0.1f, 0.21f, MathF.Max(rock, altitude)) * MathF.Tanh(hollowness * 0.55f) + 0.035f * rock * strata;
+        var contrast = float.Lerp(0.1f, 0.21f, MathF.Max(rock, altitude));
+        var relief = 1 - contrast * MathF.Tanh(hollowness * 0.55f) + 0.035f * rock * strata;
         var mottling = 1 + 0.07f * (Noise.Hash((int)point.X, (int)point.Y) - 0.5f);
         return new(weights, cover.Shaded(relief * mottling), forest, cultivated > 0.5f ? crop : Crop.None);
     }
@@ -61,7 +62,9 @@ internal static class Ecology
     private static Color Meadow(Vector2 point, float aboveSea, float patches)
     {
         var dryness = ReliefNoise.Rolling(point, 270, 2, 110) + 0.45f * patches;
-        var colour = dryness > 0 ? Color.Lerp(FreshGrass, DryGrass, dryness * 1.2f) : Color.Lerp(FreshGrass, DeepGrass, -dryness * 1.3f);
+        var colour = dryness > 0
+            ? Color.Lerp(FreshGrass, DryGrass, dryness * 1.2f)
+            : Color.Lerp(FreshGrass, DeepGrass, -dryness * 1.3f);
         return Color.Lerp(colour, DuneGrass, Maths.SmoothRamp(4, 1.8f, aboveSea));
     }
 

@@ -7,8 +7,10 @@ internal static class Farmland
     private const float HedgeHalfWidth = 3.5f;
 
     private static readonly Vector2 FieldSize = new(128, 84);
-    private static readonly Matrix3x2 ToFields = Matrix3x2.CreateTranslation(-Island.Farm.MapPosition) * Matrix3x2.CreateRotation(0.42f);
-    private static readonly Crop[] Rotation = [Crop.Wheat, Crop.Pasture, Crop.Wheat, Crop.Lavender, Crop.Hay, Crop.Wheat, Crop.Pasture];
+    private static readonly Matrix3x2 ToFields =
+        Matrix3x2.CreateTranslation(-Island.Farm.MapPosition) * Matrix3x2.CreateRotation(0.42f);
+    private static readonly Crop[] Rotation =
+        [Crop.Wheat, Crop.Pasture, Crop.Wheat, Crop.Lavender, Crop.Hay, Crop.Wheat, Crop.Pasture];
 
     /// <summary>The crop of the field that holds a point; <paramref name="cultivated"/> falls to 0 towards its hedge.</summary>
     public static Crop At(Vector2 point, out float cultivated)

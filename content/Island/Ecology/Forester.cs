@@ -29,7 +29,8 @@ internal static class Forester
                 continue;
 
             var foot = new Vector3(spot.X, ground.HeightAt(spot.X / Island.TileSize, spot.Y / Island.TileSize), spot.Y);
-            planted.Add(new(foot, (int)species, SizeOf(species, site, habitat, ref dice), dice.Between(0, 360)) { Tint = Tint(ref dice) });
+            var size = SizeOf(species, site, habitat, ref dice);
+            planted.Add(new(foot, (int)species, size, dice.Between(0, 360)) { Tint = Tint(ref dice) });
         }
 
         return planted;
@@ -105,7 +106,8 @@ internal static class Forester
     {
         private int _throws;
 
-        public float Between(float low, float high) => float.Lerp(low, high, Noise.Hash(column, row, 1000 * Island.Seed + _throws++));
+        public float Between(float low, float high) =>
+            float.Lerp(low, high, Noise.Hash(column, row, 1000 * Island.Seed + _throws++));
 
         public bool Rolls(float chance) => Between(0, 1) < chance;
     }

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>Sows a tile's detail layers: grass wherever it is green, drifts of flowers, ferns under trees and the farm's crops.</summary>
+/// <summary>
+/// Sows a tile's detail layers: grass wherever it is green, drifts of flowers, ferns under trees and the farm's crops.
+/// </summary>
 internal static class Meadows
 {
     private const int PatchSize = 4;

@@ -41,6 +41,12 @@ internal sealed class Flora
             Herb.Lupin => [0x9B7FE0],
             _ => [0xFFFFFF],
         };
+        var picture = herb switch
+        {
+            Herb.Grass => BladePictures.Grass,
+            Herb.Wheat => BladePictures.Wheat,
+            _ => BladePictures.Solid,
+        };
         return new()
         {
             Name = herb.ToString(),
@@ -52,10 +58,11 @@ internal sealed class Flora
 
         Material Variety(uint petal) => new Material("Land/Grass") { State = new() { Cull = CullMode.None } }
             .With("_Petal", Color.Hex(petal))
-            .With("_Picture", herb switch { Herb.Grass => BladePictures.Grass, Herb.Wheat => BladePictures.Wheat, _ => BladePictures.Solid });
+            .With("_Picture", picture);
     }
 
-    private static TreeKind Kind(Species species, Func<bool, Mesh> shape, Material material, float solidRadius, float solidHeight) =>
+    private static TreeKind Kind(
+        Species species, Func<bool, Mesh> shape, Material material, float solidRadius, float solidHeight) =>
         new(species.ToString(), shape(true), shape(false), material) { SolidRadius = solidRadius, SolidHeight = solidHeight };
 
     private TreeKind KindOf(Species species) => species switch

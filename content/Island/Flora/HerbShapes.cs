@@ -18,7 +18,7 @@ internal static class HerbShapes
     public static Mesh Daisies() => Clump("Daisies", count: 6, radius: 0.95f, (mesh, chance) =>
     {
         var head = new Vector3(0, 0.3f + 0.22f * chance(), 0.08f);
-        Blade(mesh, Vector3.Zero, head, 0.014f, Stem, Stem);
+        Stalk(mesh, head, 0.014f);
         using var tilted = mesh.Place(head, Quaternion.Euler(25 + 30 * chance(), 0, 0));
         var first = mesh.Vertices.Length;
         foreach (var point in MeshBuilder.Circle(0.06f + 0.025f * chance(), 0, 5))
@@ -30,7 +30,7 @@ internal static class HerbShapes
     public static Mesh Lupins() => Clump("Lupins", count: 5, radius: 0.75f, (mesh, chance) =>
     {
         var waist = new Vector3(0, 0.36f + 0.25f * chance(), 0.08f);
-        Blade(mesh, Vector3.Zero, waist * 1.2f, 0.03f, Stem, Stem);
+        Stalk(mesh, waist * 1.2f, 0.03f);
         var tip = mesh.AddVertex(waist * 1.65f, Vector3.Up, new(waist.Y * 1.65f, 1), Color.White.WithAlpha(0));
         var ring = MeshBuilder.Circle(0.06f, 0, 3);
         for (var i = 0; i < ring.Length; i++)
@@ -62,15 +62,17 @@ internal static class HerbShapes
         {
             using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0, 360 * chance(), 0), new(0.65f + 0.55f * chance()));
             var top = new Vector3(0, height, 0.3f * height);
+            var root = -top * BladePictures.Buried / (1 - BladePictures.Buried);
             var tips = tipColor.Shaded(0.9f + 0.16f * chance());
             mesh.AddTriangle(
-                mesh.AddVertex(-top * BladePictures.Buried / (1 - BladePictures.Buried), Vector3.Up, default, Color.Grey.Shaded(0.62f)),
+                mesh.AddVertex(root, Vector3.Up, default, Color.Grey.Shaded(0.62f)),
                 mesh.AddVertex(top - Vector3.Right * width / 2, Vector3.Up, new(height, 0), tips),
                 mesh.AddVertex(top + Vector3.Right * width / 2, Vector3.Up, new(height, 0), tips));
         });
 
         Vector3[] corners = [new(0.5f, 0, 0), new(0, 1, 0), new(1, 1, 0)];
-        return new Mesh([.. mesh.Vertices.ToArray().Select((vertex, i) => vertex with { Normal = corners[i % 3] })], mesh.Indices) { Name = name };
+        var vertices = mesh.Vertices.ToArray().Select((vertex, i) => vertex with { Normal = corners[i % 3] });
+        return new Mesh([.. vertices], mesh.Indices) { Name = name };
     }
 
     /// <summary>Spreads plants over a disc as a sunflower spreads its seeds, each facing outwards.</summary>
@@ -80,15 +82,16 @@ internal static class HerbShapes
         for (var plant = 0; plant < count; plant++)
         {
             var turn = Quaternion.Euler(0, plant * GoldenAngle, 0);
-            using var placed = mesh.Place((turn * Vector3.Forward * radius * MathF.Sqrt((plant + 0.5f) / count)).WithY(-0.03f), turn);
+            var spot = turn * Vector3.Forward * radius * MathF.Sqrt((plant + 0.5f) / count);
+            using var placed = mesh.Place(spot.WithY(-0.03f), turn);
             addPlant(mesh, () => Noise.Hash(throws++, count));
         }
 
         return mesh.Build(name);
     }
 
-    private static void Blade(MeshBuilder mesh, Vector3 root, Vector3 tip, float halfWidth, Color rootColor, Color tipColor) => mesh.AddTriangle(
-        mesh.AddVertex(root - Vector3.Right * halfWidth, Vector3.Up, default, rootColor),
-        mesh.AddVertex(tip, Vector3.Up, new(tip.Y, 0), tipColor),
-        mesh.AddVertex(root + Vector3.Right * halfWidth, Vector3.Up, default, rootColor));
+    private static void Stalk(MeshBuilder mesh, Vector3 tip, float halfWidth) => mesh.AddTriangle(
+        mesh.AddVertex(-Vector3.Right * halfWidth, Vector3.Up, default, Stem),
+        mesh.AddVertex(tip, Vector3.Up, new(tip.Y, 0), Stem),
+        mesh.AddVertex(Vector3.Right * halfWidth, Vector3.Up, default, Stem));
 }

@@ -39,8 +39,8 @@ internal sealed class TreeBuilder(float height, float seasonal, int seed)
         var turn = Quaternion.Euler(Between(-25, 25), Between(0, 360), 0);
 
         // Twenty faces cut deeper into their sphere than eighty do.
-        var points = Array.ConvertAll(
-            sphere.Points, point => lobe.Centre + turn * point * lobe.Radii * (isFine ? Between(0.86f, 1.12f) : Between(1.06f, 1.2f)));
+        var (least, most) = isFine ? (0.86f, 1.12f) : (1.06f, 1.2f);
+        var points = Array.ConvertAll(sphere.Points, point => lobe.Centre + turn * point * lobe.Radii * Between(least, most));
         var vertices = new Dictionary<int, int>();
         foreach (var face in sphere.Indices.Chunk(3))
         {
@@ -69,7 +69,8 @@ internal sealed class TreeBuilder(float height, float seasonal, int seed)
             _mesh.AddTriangle(stem, left, right);
             _mesh.AddTriangle(stem, right, left);
 
-            int Corner(float across, float along) => AddLeafy(root + pose * new Vector3(across, 0, along) * length, lobe, crown, colors, lightness);
+            int Corner(float across, float along) =>
+                AddLeafy(root + pose * new Vector3(across, 0, along) * length, lobe, crown, colors, lightness);
         }
     }
 
@@ -81,12 +82,15 @@ internal sealed class TreeBuilder(float height, float seasonal, int seed)
         var start = Point(0, 0.3f, 0, lightness - 0.3f);
         var ridge = Point(0, 0.16f - droop * 0.62f, 0.58f, lightness + 0.12f);
         var tip = Point(0, -droop * 0.8f, 1, lightness + 0.32f);
-        var (left, right) = (Point(-0.34f, -droop * 0.95f, 0.6f, lightness - 0.12f), Point(0.34f, -droop * 0.95f, 0.6f, lightness - 0.12f));
+        var left = Point(-0.34f, -droop * 0.95f, 0.6f, lightness - 0.12f);
+        var right = Point(0.34f, -droop * 0.95f, 0.6f, lightness - 0.12f);
         _mesh.AddQuad(ridge, start, left, tip);
         _mesh.AddQuad(ridge, tip, right, start);
 
         int Point(float across, float up, float along, float shade) => Add(
-            root + turn * new Vector3(across, up, along) * length, outward + turn * new Vector3(across, 0.75f, 0), colors.At(shade));
+            root + turn * new Vector3(across, up, along) * length,
+            outward + turn * new Vector3(across, 0.75f, 0),
+            colors.At(shade));
     }
 
     /// <summary>A whole whorl of boughs as one toothed cone.</summary>
@@ -100,7 +104,8 @@ internal sealed class TreeBuilder(float height, float seasonal, int seed)
             var isTooth = i % 2 == 0;
             var reach = radius * (isTooth ? Between(0.9f, 1.12f) : 0.62f);
             var drop = isTooth ? hem - Between(0, 0.12f) * radius : hem + 0.1f * radius;
-            Add((turn * ring[i] * reach).WithY(drop), (turn * ring[i]).WithY(0.75f), colors.At(lightness + (isTooth ? 0.22f : -0.1f)));
+            var outward = turn * ring[i];
+            Add((outward * reach).WithY(drop), outward.WithY(0.75f), colors.At(lightness + (isTooth ? 0.22f : -0.1f)));
             _mesh.AddTriangle(apex, apex + 1 + i, apex + 1 + (i + 1) % ring.Length);
         }
     }

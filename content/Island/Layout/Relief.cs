@@ -74,7 +74,8 @@ internal static class Relief
 
         var facing = Quaternion.Euler(0, place.Heading, 0) * Vector3.Forward;
         var ahead = Vector2.Dot((point - place.MapPosition) / distance, facing.XZ);
-        return aboveSea - excess * excess / (excess + 4) * Maths.SmoothRamp(-0.2f, 0.5f, ahead) * Maths.SmoothRamp(520, 330, distance);
+        var inView = Maths.SmoothRamp(-0.2f, 0.5f, ahead) * Maths.SmoothRamp(520, 330, distance);
+        return aboveSea - inView * excess * excess / (excess + 4);
     }
 
     private static float Coves(Vector2 point) => 70 * ReliefNoise.Rolling(point, 230, 3, 50);
@@ -85,7 +86,8 @@ internal static class Relief
 
     private static float SeaCliff(Vector2 point, float inland)
     {
-        var exposure = Maths.SmoothRamp(2500, 3000, point.Length()) * Maths.SmoothRamp(0, 0.3f, ReliefNoise.Rolling(point, 1300, 1, 60));
+        var outerCoast = Maths.SmoothRamp(2500, 3000, point.Length());
+        var exposure = outerCoast * Maths.SmoothRamp(0, 0.3f, ReliefNoise.Rolling(point, 1300, 1, 60));
         exposure = MathF.Max(exposure, Maths.SmoothRamp(800, 420, Vector2.Distance(point, Headland)));
         if (exposure <= 0)
             return 0;

@@ -10,7 +10,7 @@ internal static class ReliefNoise
     private static readonly Matrix3x2 NextOctave = Matrix3x2.CreateRotation(0.65f) * Matrix3x2.CreateScale(2.03f);
 
     private static readonly Vector2[] Gradients =
-        [.. Enumerable.Range(0, 16).Select(i => 1.5f * new Vector2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16)))];
+        [.. Enumerable.Range(0, 16).Select(i => 1.5f * new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)))];
 
     /// <summary>Soft rolling noise, about -1 to 1, whose largest features are <paramref name="size"/> metres across.</summary>
     public static float Rolling(Vector2 point, float size, int octaves, int seed)
@@ -27,7 +27,9 @@ internal static class ReliefNoise
         return sum;
     }
 
-    /// <summary>Sharp crests over smooth valleys, 0 to about 1: fine detail grows only on high ground that is not yet steep.</summary>
+    /// <summary>
+    /// Sharp crests over smooth valleys, 0 to about 1: fine detail grows only on high ground that is not yet steep.
+    /// </summary>
     public static float Ridges(Vector2 point, float size, int octaves, int seed)
     {
         var (sum, weight, carried, steepness) = (0f, 0.56f, 1f, Vector2.Zero);

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The white posts along both verges, which show a bend from afar and give a sense of speed. They bend, so are not solid.</summary>
+/// <summary>
+/// The white posts along both verges, which show a bend from afar and give a sense of speed. They bend, so are not solid.
+/// </summary>
 internal static class MarkerPosts
 {
     private const int PointsApart = 6;

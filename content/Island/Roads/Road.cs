@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>One road from the middle of one place to the middle of another: a smooth curve with a smooth, limited grade.</summary>
+/// <summary>
+/// One road from the middle of one place to the middle of another: a smooth curve with a smooth, limited grade.
+/// </summary>
 public sealed class Road
 {
     /// <summary>Half the width of the asphalt.</summary>
@@ -34,6 +36,8 @@ public sealed class Road
     public IReadOnlyList<Vector3> Points { get; }
 
     public float Length { get; }
+
+    public Place OtherEnd(Place end) => end == From ? To : From;
 
     // Cutting corners again and again ends in a curve whose bends tighten and open gradually, as a real road's do.
     private static List<Vector2> Curve(List<Vector2> corners)

@@ -52,7 +52,7 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
             route.AddRange((road.From == at ? road.Points : road.Points.Reverse()).Skip(1));
             if (yard > 0)
                 RoundCorner(route, yard);
-            at = road.From == at ? road.To : road.From;
+            at = road.OtherEnd(at);
         }
 
         return [.. route];
@@ -75,7 +75,8 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
         return nearest;
     }
 
-    private static int CellOf(float coordinate) => Math.Clamp((int)((coordinate + Island.Size / 2) / CellSize), 0, CellsAcross - 1);
+    private static int CellOf(float coordinate) =>
+        Math.Clamp((int)((coordinate + Island.Size / 2) / CellSize), 0, CellsAcross - 1);
 
     private static void RoundCorner(List<Vector3> route, int corner)
     {
@@ -111,7 +112,7 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
                 continue;
 
             foreach (var road in _roads.Where(road => road.From == reached.Place || road.To == reached.Place))
-                frontier.Enqueue((road.From == reached.Place ? road.To : road.From, [.. reached.Way, road]), distance + road.Length);
+                frontier.Enqueue((road.OtherEnd(reached.Place), [.. reached.Way, road]), distance + road.Length);
         }
 
         throw new ArgumentException($"No road leads from {from.Name} to {to.Name}.");

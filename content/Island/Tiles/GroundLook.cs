@@ -21,8 +21,9 @@ internal sealed class GroundLook
     /// <summary>In the order of <see cref="Habitat.Weights"/>.</summary>
     public static IReadOnlyList<TerrainLayer> Layers => SharedLayers;
 
-    public Material Ground { get; } =
-        new Material("Land/Ground") { Queue = Terrain.GroundQueue }.With("_SeaLevel", Island.SeaLevel).With("_SnowLine", Island.SnowLine);
+    public Material Ground { get; } = new Material("Land/Ground") { Queue = Terrain.GroundQueue }
+        .With("_SeaLevel", Island.SeaLevel)
+        .With("_SnowLine", Island.SnowLine);
 
     public Material Road { get; } = new Material("Land/Road").With("_Grain", Asphalt).With("_HalfWidth", Content.Road.HalfWidth);
 
@@ -33,7 +34,8 @@ internal sealed class GroundLook
     private static float Tiling(float u, float v, int features, int octaves, int seed) =>
         Noise.Layered(u * features, v * features, octaves, seed, features);
 
-    private static float Speckle(float u, float v, int seed) => Noise.Hash((int)(u * PatternSize), (int)(v * PatternSize), seed) - 0.5f;
+    private static float Speckle(float u, float v, int seed) =>
+        Noise.Hash((int)(u * PatternSize), (int)(v * PatternSize), seed) - 0.5f;
 
     private static float GrassShade(float u, float v) =>
         0.1f * Tiling(u, v, 5, 2, 1) + 0.17f * Tiling(u, v, 28, 2, 2) + 0.13f * Speckle(u, v, 3);
@@ -64,6 +66,7 @@ internal sealed class GroundLook
                 (nearest, tone) = (distance, 0.2f * (Noise.Hash(column, row, 16) - 0.5f) + 0.13f * offset.Y);
         }
 
-        return tone - 0.12f * Maths.SmoothRamp(0.09f, 0, second - nearest) + 0.13f * Tiling(u, v, 4, 4, 17) + 0.03f * Speckle(u, v, 18);
+        var crack = Maths.SmoothRamp(0.09f, 0, second - nearest);
+        return tone - 0.12f * crack + 0.13f * Tiling(u, v, 4, 4, 17) + 0.03f * Speckle(u, v, 18);
     }
 }

@@ -8,7 +8,9 @@ public readonly record struct IslandTile(int Column, int Row)
 
     /// <summary>Every tile, row by row from the south-west.</summary>
     public static IEnumerable<IslandTile> All =>
-        Enumerable.Range(0, Island.TileCount * Island.TileCount).Select(i => new IslandTile(i % Island.TileCount, i / Island.TileCount));
+        from row in Enumerable.Range(0, Island.TileCount)
+        from column in Enumerable.Range(0, Island.TileCount)
+        select new IslandTile(column, row);
 
     /// <summary>Its south-west corner at the terrain's base, in world coordinates.</summary>
     public Vector3 Corner => new(Column * Island.TileSize - Island.Size / 2, 0, Row * Island.TileSize - Island.Size / 2);

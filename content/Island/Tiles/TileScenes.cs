@@ -10,7 +10,8 @@ public static class TileScenes
     private const float NearestImpostor = 1000;
 
     // Up to what distance each of an impostor's meshes is shown, and how many metres it may stray.
-    private static readonly (float Distance, float Error)[] ImpostorLevels = [(1500, 6), (2500, 11), (float.PositiveInfinity, 18)];
+    private static readonly (float Distance, float Error)[] ImpostorLevels =
+        [(1500, 6), (2500, 11), (float.PositiveInfinity, 18)];
 
     private static readonly ITileFurnisher[] Furnishers = [new RoadSurfaces()];
 
@@ -21,7 +22,8 @@ public static class TileScenes
         Define(tile, TileForm.ColliderOnly, tile.ColliderName, tile.ColliderPath, ColliderOnly),
     });
 
-    private static SceneDefinition Define(IslandTile tile, TileForm form, string name, string path, Func<IslandTile, Action<SceneObject>> land)
+    private static SceneDefinition Define(
+        IslandTile tile, TileForm form, string name, string path, Func<IslandTile, Action<SceneObject>> land)
     {
         return SceneDefinition.Prepared(name, Prepare, Build, path);
 
@@ -65,7 +67,10 @@ public static class TileScenes
         {
             var levels = new LodLevel[meshes.Length];
             for (var i = 0; i < levels.Length; i++)
-                levels[i] = new(ImpostorLevels[i].Distance, root.Add(new MeshRenderer(meshes[i], material) { Overrides = overrides, CastsShadows = false }));
+            {
+                var renderer = new MeshRenderer(meshes[i], material) { Overrides = overrides, CastsShadows = false };
+                levels[i] = new(ImpostorLevels[i].Distance, root.Add(renderer));
+            }
 
             root.Add(new LodGroup(levels));
             root.Add(new DistantTrees(forest));

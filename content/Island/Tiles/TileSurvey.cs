@@ -45,7 +45,9 @@ internal sealed class TileSurvey
     /// <summary>The upward part of the normal: 1 on level ground.</summary>
     public float Levelness(int x, int z)
     {
-        var rise = new Vector2(Ground(x + 1, z).Height - Ground(x - 1, z).Height, Ground(x, z + 1).Height - Ground(x, z - 1).Height);
+        var rise = new Vector2(
+            Ground(x + 1, z).Height - Ground(x - 1, z).Height,
+            Ground(x, z + 1).Height - Ground(x, z - 1).Height);
         return 1 / MathF.Sqrt(1 + (rise / (2 * Spacing)).LengthSquared());
     }
 

@@ -55,7 +55,8 @@ void main()
     float across = abs(vPlace.x);
     float tracks = saturate(1.0 - abs(abs(across - 1.85) - 0.85) * 1.7) * vFinish.x;
     float paint = step(0.5, vFinish.x) * saturate(0.45 + grain);
-    float dash = max(line((fract(vPlace.y / DASH_PERIOD) - 0.5) * DASH_PERIOD, 1.9, min(blur.y, DASH_PERIOD)), saturate(blur.y * 0.1) * 0.4);
+    float alongDash = (fract(vPlace.y / DASH_PERIOD) - 0.5) * DASH_PERIOD;
+    float dash = max(line(alongDash, 1.9, min(blur.y, DASH_PERIOD)), saturate(blur.y * 0.1) * 0.4);
 
     vec3 albedo = ASPHALT * (0.62 + 0.76 * grain) * (1.0 - 0.13 * tracks);
     albedo = mix(albedo, EDGE_PAINT, paint * line(across - _HalfWidth + 0.38, 0.07, blur.x));

@@ -37,7 +37,8 @@ void main()
     vec3 position = uEye + vFromEye;
     vec3 albedo = snowedTree(vColor.rgb, snowCover(position.y, 1.0) * saturate(normal.y * 2.2 - 0.2));
     float sun = leafFacing(dot(normal, uToSun), vColor.a) * mix(sunVisibility(vShadow), 1.0, 0.2 + 0.2 * vColor.a);
-    vec3 light = ambientLight(normal + vec3(0.0, (1.0 - normal.y) * 0.55 * vColor.a, 0.0)) + uSunLight * sun + localLight(position, normal);
+    vec3 skyward = normal + vec3(0.0, (1.0 - normal.y) * 0.55 * vColor.a, 0.0);
+    vec3 light = ambientLight(skyward) + uSunLight * sun + localLight(position, normal);
     oColor = vec4(applyFog(albedo * light, vNormal.w), 1.0);
 }
 #endif

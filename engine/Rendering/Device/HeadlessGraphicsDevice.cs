@@ -12,7 +12,16 @@ public sealed class HeadlessGraphicsDevice : IGraphicsDevice
     /// <summary>Draws since the run began, by the name of their shader.</summary>
     public Dictionary<string, int> Draws { get; } = [];
 
-    public void Draw(in DrawCall call) => Draws[call.Material.Shader.Name] = Draws.GetValueOrDefault(call.Material.Shader.Name) + 1;
+    /// <summary>Triangles since the run began, by the name of their shader.</summary>
+    public Dictionary<string, long> Triangles { get; } = [];
+
+    public void Draw(in DrawCall call)
+    {
+        var shader = call.Material.Shader.Name;
+        var indices = call.Indices.GetOffsetAndLength(call.Mesh.Indices.Length).Length;
+        Draws[shader] = Draws.GetValueOrDefault(shader) + 1;
+        Triangles[shader] = Triangles.GetValueOrDefault(shader) + indices / 3 * call.Instances.Length;
+    }
 
     public void SetTarget(RenderTexture? target) { }
 

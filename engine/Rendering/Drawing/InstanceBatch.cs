@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace QuenliRoads.Engine;
 
-/// <summary>Gathers the visible copies of one mesh and hands them to a draw list nearest first. Keep it: it reuses its lists.</summary>
+/// <summary>
+/// Gathers the visible copies of one mesh and hands them to a draw list nearest first. Keep it: it reuses its lists.
+/// </summary>
 public sealed class InstanceBatch
 {
     private readonly List<Instance> _instances = [];

@@ -72,13 +72,16 @@ internal sealed class GroundDrawer(Terrain terrain)
         if (x == 0 && !IsDrawn(terrain.West))
             AddSkirt(new(0, (z + 1) * span, 0, -step));
 
-        void AddSkirt(Vector4 run) => _skirts.Add(new(run, Vector4.One, new(corner, SkirtDepth + step), Vector4.One), bounds, distance);
+        void AddSkirt(Vector4 run) =>
+            _skirts.Add(new(run, Vector4.One, new(corner, SkirtDepth + step), Vector4.One), bounds, distance);
     }
 
     private bool IsDrawn(Terrain? neighbour) =>
         neighbour is { IsLive: true, Data: { } data } && data.Resolution == terrain.Data!.Resolution;
 
-    /// <summary>How many times coarser the node beside a patch is drawn. Past the terrain's edge it is the linked neighbour's.</summary>
+    /// <summary>
+    /// How many times coarser the node beside a patch is drawn. Past the terrain's edge it is the linked neighbour's.
+    /// </summary>
     private int Ratio(in View view, in PatchChoice choice, Terrain? neighbour, int level, int x, int z)
     {
         var across = choice.Tree.Across(level);

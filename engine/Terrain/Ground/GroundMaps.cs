@@ -72,7 +72,9 @@ internal sealed class GroundMaps
         {
             for (var column = TexelOf(x - 2); column <= TexelOf(x + width + 1); column++)
             {
-                var normal = texelsPerSample == 1 ? _data.SampleNormal(column, row) : _data.NormalAt((float)column / last, (float)row / last);
+                var normal = texelsPerSample == 1
+                    ? _data.SampleNormal(column, row)
+                    : _data.NormalAt((float)column / last, (float)row / last);
                 ByteColor slope = new Color(normal.X / 2 + 0.5f, normal.Z / 2 + 0.5f, 0);
                 var weights = _data.PaintAt(column, row).Weights;
                 surface[row * (last + 1) + column] = slope with { B = weights.B, A = weights.A };

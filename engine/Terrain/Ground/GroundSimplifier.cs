@@ -62,8 +62,9 @@ public sealed class GroundSimplifier
 
         int Hem(Sample sample) => mesh.AddVertex(PositionOf(sample) + Vector3.Down * (SkirtDepth + 2 * maxError), Vector3.Up);
 
-        int VertexOf(Sample sample) =>
-            vertices.TryGetValue(sample, out var index) ? index : vertices[sample] = mesh.AddVertex(PositionOf(sample), Vector3.Up);
+        int VertexOf(Sample sample) => vertices.TryGetValue(sample, out var index)
+            ? index
+            : vertices[sample] = mesh.AddVertex(PositionOf(sample), Vector3.Up);
     }
 
     private Triangle[] Halves() =>

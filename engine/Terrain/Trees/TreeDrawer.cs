@@ -32,8 +32,8 @@ internal sealed class TreeDrawer(Terrain terrain)
     {
         var shape = kind.Mesh.Bounds;
         var radius = MathF.Max(shape.Size.X, shape.Size.Z) * 0.6f;
-        var foot = corner + tree.Position;
-        return new(foot + new Vector3(-radius, shape.Min.Y, -radius) * tree.Scale, foot + new Vector3(radius, shape.Max.Y, radius) * tree.Scale);
+        var (low, high) = (new Vector3(-radius, shape.Min.Y, -radius), new Vector3(radius, shape.Max.Y, radius));
+        return new Bounds(low * tree.Scale, high * tree.Scale).Moved(corner + tree.Position);
     }
 
     private void FindVisible(in View view, TerrainData data, float reach)
@@ -73,16 +73,21 @@ internal sealed class TreeDrawer(Terrain terrain)
         {
             var (tree, distance) = (_visible[i], _distances[i]);
             var kind = kinds[tree.Kind];
-            var scale = tree.Scale * (kind.HasBillboard ? 1 : Maths.InverseLerp(meshReach, meshReach * (1 - ShrinkingShare), distance));
+            var presence = kind.HasBillboard ? 1 : Maths.InverseLerp(meshReach, meshReach * (1 - ShrinkingShare), distance);
+            var scale = tree.Scale * presence;
             var (sin, cos) = float.SinCos(tree.Yaw * Maths.DegreesToRadians);
             var foot = corner + tree.Position;
 
             // Tints stay near white, where squaring is as good as the true curve from sRGB.
             var tint = ((Color)tree.Tint).ToVector();
             var instance = new Instance(
-                new(cos * scale, 0, sin * scale, foot.X), new(0, scale, 0, foot.Y), new(-sin * scale, 0, cos * scale, foot.Z), tint * tint);
+                new(cos * scale, 0, sin * scale, foot.X),
+                new(0, scale, 0, foot.Y),
+                new(-sin * scale, 0, cos * scale, foot.Z),
+                tint * tint);
             var isFull = i < fullLimit && distance < meshReach * FullDetailShare;
-            (isFull ? _batches[tree.Kind].Full : _batches[tree.Kind].Simple).Add(instance, BoundsOf(tree, kind, corner), distance);
+            var batch = isFull ? _batches[tree.Kind].Full : _batches[tree.Kind].Simple;
+            batch.Add(instance, BoundsOf(tree, kind, corner), distance);
         }
 
         for (var kind = 0; kind < kinds.Count; kind++)

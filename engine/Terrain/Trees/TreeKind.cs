@@ -7,7 +7,9 @@ namespace QuenliRoads.Engine;
 /// <param name="Material">What both are drawn with.</param>
 public sealed record TreeKind(string Name, Mesh Mesh, Mesh SimpleMesh, Material Material)
 {
-    /// <summary>The radius of the upright capsule that is solid, at scale 1; 0 for something that can be driven through.</summary>
+    /// <summary>
+    /// The radius of the upright capsule that is solid, at scale 1; 0 for something that can be driven through.
+    /// </summary>
     public float SolidRadius { get; init; }
 
     /// <summary>How high above the foot that capsule ends.</summary>

@@ -18,7 +18,8 @@ internal sealed class TreePictures
     private TreePictures(IReadOnlyList<TreeKind> kinds)
     {
         _frames = [.. kinds.Select(kind => Frame.Around(kind.Mesh))];
-        var atlas = new PixelTexture(CellWidth * Math.Max(kinds.Count, 1), CellHeight, PixelFormat.Data) { Filter = TextureFilter.Mipmapped };
+        var width = CellWidth * Math.Max(kinds.Count, 1);
+        var atlas = new PixelTexture(width, CellHeight, PixelFormat.Data) { Filter = TextureFilter.Mipmapped };
         for (var kind = 0; kind < kinds.Count; kind++)
             Draw(kinds[kind].Mesh, kind, atlas);
 
@@ -31,7 +32,9 @@ internal sealed class TreePictures
 
     public static TreePictures Of(IReadOnlyList<TreeKind> kinds) => _shared.GetValue(kinds, static kinds => new(kinds));
 
-    /// <summary>One of the three corners of a kind's frame: metres across and up from the foot, and its place in the texture.</summary>
+    /// <summary>
+    /// One of the three corners of a kind's frame: metres across and up from the foot, and its place in the texture.
+    /// </summary>
     public (Vector2 Offset, Vector2 Uv) Corner(int kind, int corner)
     {
         var frame = _frames[kind];
@@ -43,7 +46,8 @@ internal sealed class TreePictures
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     // The shader lights a picture as one round mass, so only the play of light on its facets is drawn in.
-    private static Color Shade(in Vertex vertex, Vector3 facet) => ((Color)vertex.Color).Shaded(0.9f + 0.13f * facet.Y).WithAlpha(1);
+    private static Color Shade(in Vertex vertex, Vector3 facet) =>
+        ((Color)vertex.Color).Shaded(0.9f + 0.13f * facet.Y).WithAlpha(1);
 
     private void Draw(Mesh mesh, int kind, PixelTexture atlas)
     {
@@ -52,7 +56,8 @@ internal sealed class TreePictures
         var (sum, drawn) = (Color.Clear, 0);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var face = mesh.Indices.Slice(i, 3);
+            var (a, b, c) = (mesh.Vertices[face[0]], mesh.Vertices[face[1]], mesh.Vertices[face[2]]);
             var (pa, pb, pc) = (PixelOf(a), PixelOf(b), PixelOf(c));
             var area = Cross(pb - pa, pc - pa);
             var facet = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized() * -MathF.Sign(area);
@@ -63,7 +68,8 @@ internal sealed class TreePictures
                 for (var x = (int)low.X; x <= high.X; x++)
                 {
                     var pixel = new Vector2(x + 0.5f, y + 0.5f);
-                    var shares = new Vector3(Cross(pb - pixel, pc - pixel), Cross(pc - pixel, pa - pixel), Cross(pa - pixel, pb - pixel)) / area;
+                    var (toA, toB, toC) = (pa - pixel, pb - pixel, pc - pixel);
+                    var shares = new Vector3(Cross(toB, toC), Cross(toC, toA), Cross(toA, toB)) / area;
                     var nearness = mesh.Bounds.Max.Z + 1 - Vector3.Dot(shares, new(a.Position.Z, b.Position.Z, c.Position.Z));
                     if (!Vector3.GreaterThanOrEqualAll(shares, Vector3.Zero) || nearness <= depths[y, x])
                         continue;

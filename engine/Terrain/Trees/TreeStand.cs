@@ -1,6 +1,8 @@
 namespace QuenliRoads.Engine;
 
-/// <summary>A terrain's trees, sorted for drawing: in small cells to pick the near ones from, and in blocks of billboards.</summary>
+/// <summary>
+/// A terrain's trees, sorted for drawing: in small cells to pick the near ones from, and in blocks of billboards.
+/// </summary>
 internal sealed class TreeStand
 {
     private const int CellsAcross = 32;
@@ -21,7 +23,8 @@ internal sealed class TreeStand
         for (var cell = 1; cell < _cellStarts.Length; cell++)
             _cellStarts[cell] += _cellStarts[cell - 1];
 
-        Blocks = [.. _trees.GroupBy(tree => SquareOf(tree.Position, BlocksAcross)).Select(block => new TreeBillboards(data.TreeKinds, block))];
+        var blocks = _trees.GroupBy(tree => SquareOf(tree.Position, BlocksAcross));
+        Blocks = [.. blocks.Select(block => new TreeBillboards(data.TreeKinds, block))];
     }
 
     public TreeBillboards[] Blocks { get; }
