@@ -18,7 +18,7 @@ public static class GameSetup
     public static HostSetup Create(UserFolders folders) => new()
     {
         Folders = folders,
-        Scenes = [.. StartScenes, .. TileScenes.All],
+        Scenes = [.. StartScenes, IslandFlight.Definition, .. TileScenes.All],
         LayerNames = GameLayers.Names,
         ShaderFiles = ShaderFiles.All,
         Renderers = HubRenderers.All,

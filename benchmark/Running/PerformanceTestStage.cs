@@ -85,8 +85,7 @@ public sealed partial class PerformanceTestStage
 
         yield return Wait.NextFrame;
         Runner.RefreshEventSystem();
-        foreach (var camera in Find.All<Camera>())
-            camera.Enabled = camera.Object == testCamera.Object;
+        ReplaceCameras();
 
         _playableDirector = ChooseDirector();
         if (_playableDirector is { } director)
@@ -105,6 +104,25 @@ public sealed partial class PerformanceTestStage
         sceneLoaded = true;
     }
 
+    private void ReplaceCameras()
+    {
+        foreach (var camera in Find.All<Camera>())
+        {
+            if (camera.Object == testCamera.Object)
+                continue;
+
+            // The scene is measured as its own camera would have drawn it.
+            if (camera.Object.Tag == Camera.MainTag)
+            {
+                (testCamera.NearClip, testCamera.FarClip) = (camera.NearClip, camera.FarClip);
+                (testCamera.LayerMask, testCamera.ShadowDistance) = (camera.LayerMask, camera.ShadowDistance);
+                camera.LayerDistances.CopyTo(testCamera.LayerDistances);
+            }
+
+            camera.Enabled = false;
+        }
+    }
+
     private static TimelineDirector? ChooseDirector()
     {
         var directors = Find.All<TimelineDirector>(includeInactive: true).ToList();
@@ -114,6 +132,9 @@ public sealed partial class PerformanceTestStage
     private void TakeOver(TimelineDirector director)
     {
         director.Object.SetActive(true);
+        foreach (var track in director.Timeline.Tracks.OfType<CameraTrack>())
+            track.Blender = testCamera.Get<CameraBlender>();
+
         _intermediateCaptureTime = director.Timeline.Duration / (Runner._framesToCapture + 1);
         director.Loops = false;
         director.Play();

@@ -11,6 +11,7 @@ public static class BenchmarkScene
     {
         root.Tag = Camera.MainTag;
         root.Add(new Camera());
+        root.Add<CameraBlender>();
     });
 
     private static void Build(Scene scene)
@@ -24,7 +25,7 @@ public static class BenchmarkScene
                 new() { sceneName = "Garden" },
                 new() { sceneName = "Cockpit" },
                 new() { sceneName = "Oasis" },
-                new() { sceneName = "IslandFlight" },
+                new() { sceneName = IslandFlight.Definition.Name },
             ],
             _cameraPrefab = TestCamera,
             _eventSystem = runner.Add<UiEventSystem>(),

@@ -11,12 +11,12 @@ namespace QuenliRoads.Journeys.Tests;
 public sealed class Journey : IDisposable
 {
     // Only ever reached by a failure, so it can be generous towards a busy machine.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(30);
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("quenli-roads-home-");
-    private readonly VirtualDisplay _display = new();
     private readonly ConcurrentQueue<string> _log = [];
+    private VirtualDisplay? _display;
     private Process? _game;
 
     public string Home => _home.FullName;
@@ -26,16 +26,20 @@ public sealed class Journey : IDisposable
     /// <summary>The lines that the latest launch has logged.</summary>
     public IReadOnlyCollection<string> Log => _log;
 
-    public Screenshot Screen => _display.Capture();
+    public Screenshot Screen => Display.Capture();
 
     private Process Game => _game ?? throw new InvalidOperationException("The game has not been launched.");
+
+    private VirtualDisplay Display => _display ?? throw new InvalidOperationException("The game has not been launched.");
 
     /// <summary>Starts the game, and waits for its first picture.</summary>
     public void Launch(params string[] options)
     {
         EndGame();
         _log.Clear();
-        WaitUntil(screen => screen.ColorCount(Screenshot.Whole) == 1);
+
+        // A display of its own for each launch, so that no picture is left over from the one before.
+        _display = new();
         _game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "quenli-roads"), options)
         {
             RedirectStandardError = true,
@@ -54,20 +58,20 @@ public sealed class Journey : IDisposable
         WaitUntil(screen => screen.ColorCount(Screenshot.Whole) > 1);
 
         // There is no window manager to hand out the focus.
-        _display.Send("search --sync --onlyvisible --name Quenli windowfocus --sync");
+        Display.Send("search --sync --onlyvisible --name Quenli windowfocus --sync");
     }
 
-    public void MoveMouse(Vector2 point) => _display.Send($"mousemove {(int)point.X} {(int)point.Y}");
+    public void MoveMouse(Vector2 point) => Display.Send($"mousemove {(int)point.X} {(int)point.Y}");
 
     /// <summary>The game takes in a frame's input at once, so wait for a click's effect before moving on.</summary>
-    public void Click(Vector2 point) => _display.Send($"mousemove {(int)point.X} {(int)point.Y} click 1");
+    public void Click(Vector2 point) => Display.Send($"mousemove {(int)point.X} {(int)point.Y} click 1");
 
     /// <summary>Strikes keys by their X names, such as "Escape" or "shift+b".</summary>
-    public void Press(string keys) => _display.Send($"key {keys}");
+    public void Press(string keys) => Display.Send($"key {keys}");
 
-    public void Hold(string key) => _display.Send($"keydown {key}");
+    public void Hold(string key) => Display.Send($"keydown {key}");
 
-    public void Release(string key) => _display.Send($"keyup {key}");
+    public void Release(string key) => Display.Send($"keyup {key}");
 
     /// <summary>Returns the first screenshot that meets the condition.</summary>
     public Screenshot WaitUntil(Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string wanted = "")
@@ -107,7 +111,6 @@ public sealed class Journey : IDisposable
     public void Dispose()
     {
         EndGame();
-        _display.Dispose();
         _home.Delete(recursive: true);
     }
 
@@ -116,6 +119,7 @@ public sealed class Journey : IDisposable
         _game?.Kill();
         _game?.WaitForExit();
         _game?.Dispose();
-        _game = null;
+        _display?.Dispose();
+        (_game, _display) = (null, null);
     }
 }
