@@ -6,6 +6,8 @@ namespace QuenliRoads.Desktop;
 /// <summary>The graphics device on OpenGL 3.3. It keeps the driver's copies of the engine's resources, and draws with them.</summary>
 internal sealed unsafe class GlDevice : IGraphicsDevice
 {
+    private const int TrianglesPerFlush = 16_000;
+
     private readonly GL _gl = GL.GetApi(DesktopWindow.FindGlFunction);
     private readonly IWindow _window;
     private readonly GlState _state;
@@ -15,6 +17,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private GlProgram? _program;
     private uint _framebuffer;
     private int _targetPixels;
+    private int _unflushedTriangles;
 
     public GlDevice(IWindow window)
     {
@@ -89,6 +92,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         _resources.MeshOf(call.Mesh).Draw(call.Instances, first, count);
         if (isCounted)
             _coverage.End();
+        KeepRasteriserBusy(count / 3 * call.Instances.Length);
     }
 
     public void Copy(RenderTexture source, RenderTexture destination)
@@ -125,6 +129,18 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         _coverage.Collect();
         _resources.ReleaseUnused();
+    }
+
+    // A software rasteriser sets triangles up on this thread, and its other threads shade nothing before a flush. Flushing
+    // along the way lets the two overlap, which takes a third off a frame; a graphics card hardly notices.
+    private void KeepRasteriserBusy(int triangles)
+    {
+        _unflushedTriangles += triangles;
+        if (_unflushedTriangles < TrianglesPerFlush)
+            return;
+
+        _unflushedTriangles = 0;
+        _gl.Flush();
     }
 
     // A program that does not compile is remembered as none, so that it is reported once and its draws are skipped.

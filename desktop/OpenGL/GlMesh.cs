@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace QuenliRoads.Desktop;
 
-/// <summary>A mesh's buffers. A lone instance goes in as constant attributes, so one program serves one copy and many.</summary>
+/// <summary>A mesh's buffers. Every draw is instanced, so that the driver compiles one program for one copy and for many.</summary>
 internal sealed unsafe class GlMesh(GL gl, Mesh mesh, uint instanceBuffer) : GlResource(mesh)
 {
     private const uint FirstInstanceAttribute = 4;
@@ -10,29 +10,19 @@ internal sealed unsafe class GlMesh(GL gl, Mesh mesh, uint instanceBuffer) : GlR
 
     private readonly uint _vertices = gl.GenBuffer();
     private readonly uint _indices = gl.GenBuffer();
-    private uint _singleLayout;
-    private uint _instancedLayout;
+    private uint _layout;
 
     public void Draw(ReadOnlySpan<Instance> instances, int firstIndex, int indexCount)
     {
         var offset = (void*)(firstIndex * sizeof(int));
-        if (instances is [var only])
-        {
-            BindLayout(ref _singleLayout, isInstanced: false);
-            for (var row = 0u; row < InstanceAttributes; row++)
-                gl.VertexAttrib4(FirstInstanceAttribute + row, (float*)&only + row * 4);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset);
-            return;
-        }
-
-        BindLayout(ref _instancedLayout, isInstanced: true);
+        BindLayout();
         Fill(instanceBuffer, instances, BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances.Length);
     }
 
     public override void Delete()
     {
-        gl.DeleteVertexArrays([_singleLayout, _instancedLayout]);
+        gl.DeleteVertexArray(_layout);
         gl.DeleteBuffers([_vertices, _indices]);
     }
 
@@ -51,23 +41,21 @@ internal sealed unsafe class GlMesh(GL gl, Mesh mesh, uint instanceBuffer) : GlR
         gl.BufferData(BufferTargetARB.ArrayBuffer, data, usage);
     }
 
-    private void BindLayout(ref uint layout, bool isInstanced)
+    private void BindLayout()
     {
-        if (layout != 0)
+        if (_layout != 0)
         {
-            gl.BindVertexArray(layout);
+            gl.BindVertexArray(_layout);
             return;
         }
 
-        gl.BindVertexArray(layout = gl.GenVertexArray());
+        gl.BindVertexArray(_layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         Describe<Vertex>(0, components: 3, offset: 0);
         Describe<Vertex>(1, components: 3, offset: 12);
         Describe<Vertex>(2, components: 2, offset: 24);
         Describe<Vertex>(3, components: 4, offset: 32, VertexAttribPointerType.UnsignedByte);
-        if (!isInstanced)
-            return;
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (var row = 0u; row < InstanceAttributes; row++)

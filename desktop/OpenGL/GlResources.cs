@@ -14,7 +14,7 @@ internal sealed class GlResources(GL gl)
     private readonly Dictionary<int, GlResource> _copies = [];
     private readonly uint _instanceBuffer = gl.GenBuffer();
     private readonly PixelTexture _white = new PixelTexture(1, 1).Fill((_, _) => Color.White);
-    private readonly CubeTexture _emptyCube = new(1);
+    private readonly CubeTexture _emptyCube = new(4);
     private readonly RenderTexture _emptyShadowMap = new(1, 1, Engine.PixelFormat.Shadow);
     private int _frame;
 

@@ -36,6 +36,8 @@ internal sealed unsafe class GlTexture : GlResource
         }
 
         SetSampling(texture);
+        if (texture is CubeTexture)
+            gl.GenerateMipmap(_kind);
     }
 
     public static (InternalFormat Storage, Channels Channels, PixelType Type) LayoutOf(PixelFormat format) => format switch

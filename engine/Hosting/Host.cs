@@ -8,6 +8,8 @@ public sealed partial class Host : IDisposable
     private static readonly ConcurrentStack<Action> _endOfRun = [];
     private static Host? _current;
 
+    private readonly int _mainThread = Environment.CurrentManagedThreadId;
+
     public Host(HostSetup setup)
     {
         if (_current is not null)
@@ -27,6 +29,8 @@ public sealed partial class Host : IDisposable
     public bool IsQuitting { get; internal set; }
 
     internal static Host? Running => _current;
+
+    internal bool IsMainThread => Environment.CurrentManagedThreadId == _mainThread;
 
     /// <summary>Loads the first scene and wakes it.</summary>
     public void Start()

@@ -1,5 +1,4 @@
-// Sun, ambient light, shadows and lamps. The renderer switches SUN_SHADOWS and LOCAL_LIGHTS for each draw, so a surface
-// that is beyond their reach pays nothing for them.
+// Sun, ambient light, shadows and lamps. SUN_SHADOWS and SOFT_SHADOWS follow the quality level.
 #include "Include/SkyLight.glsl"
 
 uniform sampler2D uCookie; // white when there is none; a keyword would have every shader compiled anew at the first dive
@@ -60,7 +59,6 @@ vec4 shadowCoordinates(vec3 position, vec3 normal)
 float sunVisibility(vec4 coordinates) { return sunPattern(coordinates.xy); }
 #endif
 
-#ifdef LOCAL_LIGHTS
 uniform int uLightCount;
 uniform vec4 uLights[24]; // for each: position and 1 / range squared; colour; cone
 
@@ -83,6 +81,3 @@ vec3 localLight(vec3 position, vec3 normal)
     } while (light < uLightCount * 3);
     return total;
 }
-#else
-vec3 localLight(vec3 position, vec3 normal) { return vec3(0.0); }
-#endif

@@ -5,8 +5,6 @@ namespace QuenliRoads.Engine;
 /// <summary>What one view has to draw, gathered from the drawables and sorted.</summary>
 public sealed class DrawList
 {
-    private const float ShadowDepthBias = 2;
-
     private readonly List<Item> _items = [];
     private readonly List<ulong> _order = [];
     private readonly List<Instance> _instances = [];
@@ -90,12 +88,11 @@ public sealed class DrawList
 
             var state = item.Material.State;
             BeforeDraw?.Invoke(item.Material.Shader);
+            lighting?.ApplyTo(item.Material.Shader, bounds, item.Owner.ReceivesShadows);
             Graphics.Device.Draw(new DrawCall(item.Mesh, item.Material, instances)
             {
-                State = lighting is null
-                    ? new RenderState { Cull = state.Cull, DepthBias = ShadowDepthBias }
-                    : state with { Stencil = filter.Stencil ?? state.Stencil },
-                Keywords = lighting?.ApplyTo(item.Material.Shader, bounds, item.Owner.ReceivesShadows) ?? EngineKeywords.DepthOnly,
+                State = lighting is null ? state.ForShadows : state with { Stencil = filter.Stencil ?? state.Stencil },
+                Keywords = lighting is null ? EngineKeywords.DepthOnly : default,
                 Overrides = item.Overrides,
                 Indices = item.Indices,
                 IsMirrored = isMirrored,

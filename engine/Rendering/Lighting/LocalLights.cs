@@ -26,8 +26,8 @@ internal sealed class LocalLights
         }
     }
 
-    /// <summary>Hands the shaders the lights for something of these bounds; false when none reaches it.</summary>
-    public bool Apply(in Bounds bounds)
+    /// <summary>Hands the shaders the lights for something of these bounds.</summary>
+    public void ApplyTo(in Bounds bounds)
     {
         var limit = Math.Min(Quality.Current.LocalLights, ShaderCapacity);
         Span<(float Weight, int Index)> best = stackalloc (float, int)[ShaderCapacity + 1];
@@ -44,10 +44,8 @@ internal sealed class LocalLights
             count = Math.Min(count + 1, limit);
         }
 
-        if (count == 0)
-            return false;
-
-        Span<Vector4> packed = stackalloc Vector4[count * VectorsPerLight];
+        // The shaders always weigh one light, so where there is none they get a dark one.
+        Span<Vector4> packed = stackalloc Vector4[Math.Max(count, 1) * VectorsPerLight];
         for (var i = 0; i < count; i++)
         {
             var lamp = _visible[best[i].Index];
@@ -58,7 +56,6 @@ internal sealed class LocalLights
 
         Shader.Globals.Set(_lights, packed);
         Shader.Globals.Set(_lightCount, count);
-        return true;
     }
 
     private static Bounds ReachOf(Light light)

@@ -15,15 +15,14 @@ internal sealed class SunShadows
     private static readonly PropertyId _shadow = "uShadow";
 
     private readonly DrawList _casters = new();
-    private readonly Vector4[] _cascadeTerms = new Vector4[MostCascades * 2];
+    private readonly Vector4[] _cascadeTerms = [.. Enumerable.Repeat(Vector4.One, MostCascades * 2)];
     private RenderTexture? _map;
     private Matrix4x4 _toLight;
     private float _strength;
+    private bool _isSoft;
 
     /// <summary>How far from the camera shadows reach; 0 when there are none.</summary>
     public float Distance { get; private set; }
-
-    public Keywords Keywords { get; private set; }
 
     public void Render(Camera camera, in View view, Light? sun)
     {
@@ -31,18 +30,20 @@ internal sealed class SunShadows
         var isLit = sun is { Shadows: not LightShadows.None, ShadowStrength: > 0, Intensity: > 0 };
         var wanted = Math.Min(camera.ShadowDistance, camera.Renderer.ShadowDistance);
         Distance = isLit ? Math.Min(Math.Min(quality.ShadowDistance, wanted), camera.FarClip) : 0;
-        if (sun is null || Distance <= 0)
+        _isSoft = sun?.Shadows != LightShadows.Hard;
+        if (sun is null)
+            return;
+
+        // Shadow space is turned like the sun, and its depth counts from the camera. The sun's pattern lies in it too.
+        _toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(sun.Transform.Forward)));
+        _toLight.M43 = -Vector3.Transform(view.Position, _toLight).Z;
+        if (Distance <= 0)
             return;
 
         var count = Math.Clamp(quality.ShadowCascades, 1, MostCascades);
         var size = Math.Min(quality.ShadowResolution, Graphics.Device.Info.MaxTextureSize / count);
         _map = Graphics.Borrow(size * count, size, PixelFormat.Shadow);
         _strength = sun.ShadowStrength;
-        Keywords = EngineKeywords.SunShadows.With(EngineKeywords.SoftShadows, sun.Shadows == LightShadows.Soft && size >= SoftResolution);
-
-        // Shadow space is turned like the sun, and its depth counts from the camera.
-        _toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(sun.Transform.Forward)));
-        _toLight.M43 = -Vector3.Transform(view.Position, _toLight).Z;
 
         Graphics.SetTarget(_map);
         Graphics.Device.Clear(color: null, depth: true);
@@ -56,14 +57,18 @@ internal sealed class SunShadows
 
     public void Apply()
     {
-        if (_map is null)
-            return;
-
+        // The keywords follow the quality level alone, so that no new program is needed when the sun sets or a mirror draws.
+        var quality = Quality.Current;
+        Shader.Globals.SetKeyword(EngineKeywords.SunShadows, quality.ShadowDistance > 0);
+        Shader.Globals.SetKeyword(EngineKeywords.SoftShadows, _isSoft && quality.ShadowResolution >= SoftResolution);
         Shader.Globals.Set(_shadowMap, _map);
         Shader.Globals.Set(_toShadowSpace, _toLight);
         Shader.Globals.Set(_cascades, _cascadeTerms);
-        Shader.Globals.Set(_shadow, new Vector4(_strength, Distance, 0.5f / DepthReach, 1f / _map.Width));
+        ApplyTo(receivesShadows: true);
     }
+
+    public void ApplyTo(bool receivesShadows) => Shader.Globals.Set(
+        _shadow, _map is not null && receivesShadows ? new Vector4(_strength, Distance, 0.5f / DepthReach, 1f / _map.Width) : Vector4.UnitY);
 
     public void Release()
     {

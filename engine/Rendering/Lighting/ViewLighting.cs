@@ -9,12 +9,10 @@ internal sealed class ViewLighting
     private readonly LocalLights _localLights = new();
     private readonly SunShadows _shadows = new();
     private Light? _sun;
-    private Vector3 _eye;
 
     public void Prepare(Camera camera, in View view)
     {
         _sun = Light.FindSun();
-        _eye = view.Position;
         _localLights.Gather(view);
         _shadows.Render(camera, view, _sun);
     }
@@ -25,15 +23,13 @@ internal sealed class ViewLighting
         _shadows.Apply();
     }
 
-    /// <summary>Sets the shaders up for one draw, and returns the keywords for the kinds of light that reach it.</summary>
-    public Keywords ApplyTo(Shader shader, in Bounds bounds, bool receivesShadows)
+    /// <summary>Sets the shaders up for one draw.</summary>
+    public void ApplyTo(Shader shader, in Bounds bounds, bool receivesShadows)
     {
         if (shader.Has(_reflection))
             ApplyReflection(bounds.Center);
-
-        var isShadowed = receivesShadows && bounds.DistanceTo(_eye) < _shadows.Distance;
-        var hasLamps = shader.Keywords.Has(EngineKeywords.LocalLights) && _localLights.Apply(bounds);
-        return (isShadowed ? _shadows.Keywords : default).With(EngineKeywords.LocalLights, hasLamps);
+        _shadows.ApplyTo(receivesShadows);
+        _localLights.ApplyTo(bounds);
     }
 
     public void Release() => _shadows.Release();

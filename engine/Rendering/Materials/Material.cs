@@ -7,6 +7,7 @@ public sealed class Material : EngineObject
     {
         Shader = shader;
         Name = shader.Name;
+        ShaderWarmUp.Note(this);
     }
 
     public Material(string shaderName)

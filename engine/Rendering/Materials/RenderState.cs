@@ -25,6 +25,9 @@ public readonly record struct RenderState
     public float DepthBias { get; init; }
 
     public Stencil Stencil { get; init; }
+
+    /// <summary>The state in which the same surface is drawn into a shadow map.</summary>
+    internal RenderState ForShadows => new() { Cull = Cull, DepthBias = 2 };
 }
 
 public enum BlendMode

@@ -66,5 +66,4 @@ public static class EngineKeywords
 
     public static Keywords SoftShadows { get; } = "SOFT_SHADOWS";
 
-    public static Keywords LocalLights { get; } = "LOCAL_LIGHTS";
 }

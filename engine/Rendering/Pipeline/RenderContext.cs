@@ -71,6 +71,8 @@ public sealed class RenderContext
         RunPassesBefore(PassOrder.AfterTransparents);
         Draw(DrawFilter.Transparent with { LayerMask = camera.Renderer.LayerMask });
         RunPassesBefore(int.MaxValue);
+        if (camera.Target is null)
+            ShaderWarmUp.Current.Run();
 
         if (Target != camera.Target)
             PerRun<PostProcessor>.Value.Resolve(this, layer is { IsLive: true } ? layer : null);
