@@ -21,7 +21,7 @@ public static class AmbientParticles
         {
             AddSwarm(root, "Seeds", place, seed, Color.Hex(0xFFF6DC, 0.8f), size: 0.1f, windResponse: 0.5f);
             if (place.Position.Y < Island.MountainStation.Position.Y)
-                AddSwarm(root, "Fireflies", place, glow, Color.Hex(0xD8F030), size: 0.2f, windResponse: 0);
+                AddSwarm(root, "Fireflies", place, glow, Color.Hex(0xE0E810), size: 0.2f, windResponse: 0);
         }
     }
 
@@ -51,7 +51,7 @@ public static class AmbientParticles
     private sealed class FairWeatherFade(Material seeds, Material fireflies) : Component
     {
         private const float FadePerSecond = 0.4f;
-        private const float FireflyBrightness = 3;
+        private const float FireflyBrightness = 2;
 
         private static readonly PropertyId _color = "_Color";
 

@@ -45,8 +45,8 @@ internal static class IslandLighting
 
         // A low sun only grazes the ground, so it is the stronger one. Sun and moon change places in a dip, unnoticed.
         TODSunIntensity = Curve.Smooth(
-            (0, 1), (0.2f, 1.3f), (0.2475f, 0.15f), (0.268f, 2.3f), (0.34f, 1.65f), (0.5f, 1.15f),
-            (0.66f, 1.65f), (0.733f, 2.5f), (0.7562f, 0.15f), (0.8f, 1.3f), (1, 1)),
+            (0, 1), (0.18f, 1), (0.2475f, 0.15f), (0.268f, 2.3f), (0.34f, 1.65f), (0.5f, 1.15f),
+            (0.66f, 1.65f), (0.733f, 2.5f), (0.7562f, 0.15f), (0.84f, 0.9f), (1, 1)),
     };
 
     /// <summary>A shower every ten minutes or so. Most of the day stays fair.</summary>

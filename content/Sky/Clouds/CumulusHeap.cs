@@ -19,7 +19,9 @@ internal sealed class CumulusHeap
 
     private readonly Random _chance;
 
-    /// <summary>How far the air has pushed each column of cells aside, which is what keeps the balls from looking like balls.</summary>
+    /// <summary>
+    /// How far the air has pushed each column of cells aside, which is what keeps the balls from looking like balls.
+    /// </summary>
     private readonly Vector2[] _eddies = new Vector2[Width * Height];
 
     /// <param name="height">From 0 for a flat cloud to 1 for a towering one.</param>

@@ -80,6 +80,11 @@ public sealed class IslandWeatherTests : IDisposable
         Assert.NotEmpty(nearShed);
         Assert.DoesNotContain(nearShed, drop => Math.Abs(drop.X) < 4 && Math.Abs(drop.Z) < 4);
 
+        Assert.Equal(ReverbPreset.Room, _weather.AudioReverbFilter!.Preset);
+        _weather.StopRain();
+        _host.Step(2);
+        Assert.Equal((ReverbPreset.Forest, false), (_weather.AudioReverbFilter.Preset, drops.Collides));
+
         IEnumerable<Vector3> Drops() => drops.Particles.ToArray().Select(drop => drop.Position);
 
         void Move(Vector3 offset)

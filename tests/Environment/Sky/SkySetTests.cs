@@ -74,6 +74,23 @@ public sealed class SkySetTests : IDisposable
     }
 
     [Fact]
+    public void The_authoring_components_shape_the_scene_and_have_no_part_in_play()
+    {
+        var cave = SceneObject.Create("Cave");
+        var volume = cave.Add(new Volume { IsGlobal = false });
+        cave.Add(new QuenliPostProcessBiome { m_triggerSize = new(8), m_priority = 2 }).Apply();
+        cave.Add<QuenliSceneLighting>().SaveToQuenliDefault(new QuenliLightingProfileValues());
+        QuenliSceneLighting.AddReflectionFog(cave.Add<Camera>(), enabled: true);
+
+        _host.Step();
+
+        Assert.Equal((new Vector3(8), 2), (volume.Size, volume.Priority));
+        Assert.Null(cave.Get<QuenliPostProcessBiome>());
+        Assert.Equal(AntiAliasing.None, cave.Get<PostProcessLayer>()!.AntiAliasing);
+        Assert.Empty(_host.Log.Infos);
+    }
+
+    [Fact]
     public void Shader_records_come_back_from_the_globals()
     {
         var data = new WeatherShaderData
@@ -109,7 +126,8 @@ public sealed class SkySetTests : IDisposable
         Assert.False(sounds.Validate());
         _host.Log.Expect(LogLevel.Warning, "Night clip is null");
 
-        var fog = SceneObject.Create("Fog").Add(new PremiumTimeOfDayComponentType { m_componentType = TimeOfDayComponentType.LocalFog });
+        var fog = SceneObject.Create("Fog").Add<PremiumTimeOfDayComponentType>();
+        fog.m_componentType = TimeOfDayComponentType.LocalFog;
         fog.SetNewPlayer(SceneObject.Create("Player").At(Vector3.One).Transform);
         fog.Object.Add(new TOD_WeatherShaderManager { m_rainPower = 0.5f, m_rainPowerOnTerrain = 0.5f });
         _host.Step();

@@ -30,6 +30,19 @@ public sealed class TransitionTests
         AssertNothingFalls(weather);
     }
 
+    [Fact]
+    public void A_control_can_keep_the_weather_out_of_the_post_effects()
+    {
+        using var sky = new SkyFixture(PipelineKind.BuiltIn);
+        Find.First<TsqSkyPostProcessingManager>()!.DisableWeatherPostFX();
+
+        sky.Weather.PlaySnow();
+        sky.Host.Step();
+
+        Assert.Equal(Color.White, sky.Weather.m_processProfile!.Get<ColorGrading>()!.Filter.Value);
+        Assert.Equal(1.25f, sky.Weather.m_processProfile.Get<Exposure>()!.Key.Value);
+    }
+
     [Theory]
     [InlineData(true, 25)]
     [InlineData(false, 200)]

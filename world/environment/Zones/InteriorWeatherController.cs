@@ -27,6 +27,9 @@ public sealed class InteriorWeatherController : Component
 
     public Transform? m_playerTransform { get => field.OrNull(); set; }
 
+    /// <summary>The last result of the test in bounds mode.</summary>
+    public bool IsPlayerInside => m_triggerStateChanged;
+
     public CollisionDetectionType TriggerType
     {
         get => m_triggerType;
