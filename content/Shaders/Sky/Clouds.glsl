@@ -27,7 +27,8 @@ vec3 cloudLight(vec3 direction)
 {
     float sunward = dot(direction, toTrueSun()) * 0.5 + 0.5;
     vec3 glow = mix(twilightGlow() * vec3(0.95, 0.85, 1.3), twilightGlow() * 1.25, sunward * sunward) * (0.3 + daylight() * 1.5);
-    return mix(Tsq_SunColor * Tsq_SkyDome_Brightness * mix(0.6, 0.9, daylight()), glow, twilight());
+    vec3 steady = mix(Tsq_SunColor * 0.6, Tsq_SunColor * 0.4 + 0.45, daylight()) * Tsq_SkyDome_Brightness;
+    return mix(steady, glow, twilight());
 }
 
 void main()
