@@ -1,0 +1,50 @@
+namespace QuenliRoads.Content;
+
+/// <summary>The line at the top of the screen that says what to do next, which way that is and how far.</summary>
+internal sealed class Objective(MissionController missions, Image pointer, Label task, Label distance) : Component
+{
+    private (Mission? Mission, SceneObject? Goal)? _described;
+
+    private SceneObject? Goal =>
+        missions.hasObject ? missions.deliveryInstance : missions.objectInstance is { IsActive: true } cargo ? cargo : null;
+
+    protected override void OnLateUpdate()
+    {
+        var goal = Goal;
+        if (_described != (missions.currentMission, goal))
+        {
+            _described = (missions.currentMission, goal);
+            task.Text = Describe(goal);
+            pointer.Color = missions.hasObject ? MarkerShapes.DestinationColor : MarkerShapes.CargoColor;
+            pointer.Object.SetActive(goal is not null);
+            distance.Object.SetActive(goal is not null);
+        }
+
+        if (goal is not null && missions.player is { } player && Camera.Main is { } camera)
+            Point((goal.Transform.Position - player.Position).XZ, camera.Transform.Euler.Y);
+    }
+
+    private string Describe(SceneObject? goal)
+    {
+        var assets = MissionAssets.Current;
+        if (goal is null || missions.currentMission is not { } mission)
+            return assets.Missions[^1].isCompleted ? "Every delivery is made. The island is yours." : "Choose a mission";
+
+        var delivery = assets.DeliveryOf(mission);
+        return missions.hasObject
+            ? $"Deliver the {delivery.Goods} to the {delivery.To.Name}"
+            : $"Load the {delivery.Goods} at the {delivery.From.Name}";
+    }
+
+    private void Point(Vector2 way, float viewHeading)
+    {
+        pointer.Rect.Rotation = viewHeading - MathF.Atan2(way.X, way.Y) * Maths.RadiansToDegrees;
+
+        Span<char> text = stackalloc char[24];
+        var metres = (int)way.Length();
+        var fits = metres < 1000
+            ? text.TryWrite($"{metres} m", out var length)
+            : text.TryWrite($"{metres / 1000f:0.0} km", out length);
+        distance.Show(fits ? text[..length] : "");
+    }
+}

@@ -1,0 +1,63 @@
+namespace QuenliRoads.Content;
+
+/// <summary>The truck's lamps. The headlamps come on by themselves when the light fails.</summary>
+internal sealed class TruckLamps(CarController car) : Component
+{
+    private const float BlinkSeconds = 0.8f;
+    private const float LowBeamIntensity = 420;
+    private const float HighBeamFactor = 2;
+
+    // The sine of the sun's height at which the lamps come on.
+    private const float Dusk = 0.1f;
+
+    private static readonly PropertyId _emission = "_Emission";
+
+    private Material _head = null!, _tail = null!, _reversing = null!, _roof = null!, _left = null!, _right = null!;
+    private Light _beam = null!;
+    private Light _rearGlow = null!;
+
+    private static bool IsDark => TessarocGlobalWeather.Instance is { } weather
+        && (weather.CheckIsNight() || weather.IsRaining || weather.IsSnowing || -weather.MainLight?.Transform.Forward.Y < Dusk);
+
+    protected override void OnWake()
+    {
+        _head = AddLenses("Headlamps", TruckShapes.HeadLenses());
+        _tail = AddLenses("Tail Lamps", TruckShapes.TailLenses());
+        _reversing = AddLenses("Reversing Lamps", TruckShapes.ReversingLenses());
+        _roof = AddLenses("Roof Lamps", TruckShapes.RoofLenses());
+        _left = AddLenses("Left Indicators", TruckShapes.IndicatorLenses(-1));
+        _right = AddLenses("Right Indicators", TruckShapes.IndicatorLenses(1));
+
+        // One light stands in for both lamps. Set high, it reaches far down the road without burning out the near end.
+        _beam = Object.CreateChild("Beam").At(new(0, 2.3f, TruckShapes.Headlamp.Z), Quaternion.Euler(1, 0, 0))
+            .Add(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFEBC8), SpotAngle = 62, Range = 110 });
+        _rearGlow = Object.CreateChild("Rear Glow").At(new(0, 1.1f, -3.9f)).Add(new Light { Range = 7 });
+    }
+
+    protected override void OnUpdate()
+    {
+        var isLit = IsDark || car.IsOn(VehicleSwitches.LowBeam | VehicleSwitches.HighBeam);
+        var isReversing = car.Drivetrain.Gear == Drivetrain.Reverse;
+        var blinks = Time.Elapsed % BlinkSeconds < BlinkSeconds / 2;
+        Shine(_head, isLit ? 7 : 0);
+        Shine(_tail, car.IsBraking ? 7 : isLit ? 2.5f : 0);
+        Shine(_reversing, isReversing ? 3 : 0);
+        Shine(_roof, isLit || car.IsOn(VehicleSwitches.ExtraLights) ? 3 : 0);
+        Shine(_left, blinks && car.IsOn(VehicleSwitches.BlinkLeft | VehicleSwitches.Hazards) ? 5 : 0);
+        Shine(_right, blinks && car.IsOn(VehicleSwitches.BlinkRight | VehicleSwitches.Hazards) ? 5 : 0);
+
+        _beam.Enabled = _rearGlow.Enabled = isLit;
+        _beam.Intensity = LowBeamIntensity * (car.IsOn(VehicleSwitches.HighBeam) ? HighBeamFactor : 1);
+        _rearGlow.Color = isReversing ? Color.White : Color.Hex(0xFF4028);
+        _rearGlow.Intensity = car.IsBraking || isReversing ? 1.2f : 0.3f;
+    }
+
+    private static void Shine(Material lenses, float strength) => lenses.With(_emission, new Vector4(strength));
+
+    private Material AddLenses(string name, Mesh mesh)
+    {
+        var material = Materials.Glowing(0);
+        Object.CreateChild(name).AddMesh(Object.Scene.Own(mesh), material).CastsShadows = false;
+        return material;
+    }
+}
