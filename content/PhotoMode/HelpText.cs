@@ -1,6 +1,6 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The list of keys at the left edge of the screen.</summary>
+/// <summary>The list of keys in the top left corner of the screen.</summary>
 internal static class HelpText
 {
     private const float KeyColumnWidth = 76;
@@ -12,6 +12,7 @@ internal static class HelpText
         ("W A S D", "Drive"),
         ("Space", "Handbrake"),
         ("R", "Back on the wheels"),
+        ("F", "Fly the camera"),
     ];
 
     private static readonly (string Keys, string Action)[] _general =
@@ -27,7 +28,7 @@ internal static class HelpText
     public static void Add(Canvas canvas, UIConfiguration ui)
     {
         var panel = canvas.Image("Text Layout", Theme.FloatingColors.Disabled, Theme.ControlRadius)
-            .Pinned(Align.Left, PhotoStyle.Margin, 0).AsColumn(4, 10);
+            .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin).AsColumn(4, 10);
         var driving = AddKeys(panel, "Driving", _driving);
         AddKeys(panel, "General", _general);
 

@@ -7,7 +7,7 @@ public static class WorldScene
 
     private static void Build(Scene scene)
     {
-        var (player, camera) = Placeholders.AddViewer();
+        var (player, camera, screens) = Driving.Add(GameShell.AddToWorld());
         var profile = Sky.Add(scene, camera).SceneProfile;
         scene.Create(QuenliConstants.verdelGlobalManagerObject).Add<VegetationManager>();
         Ocean.Add(scene, profile, player, camera);
@@ -15,8 +15,7 @@ public static class WorldScene
         IslandProbes.Add(scene, profile, player);
         DepotShed.Add(player.Transform);
         AmbientParticles.Add();
-        GameShell.AddToWorld();
-        RuntimeUi.Add(player, camera);
+        RuntimeUi.Add(player, camera, screens);
         LoadingScreen.Add();
         Streaming.Add(player, camera);
     }
