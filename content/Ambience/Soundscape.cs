@@ -79,8 +79,8 @@ public static class Soundscape
         var owner = parent.CreateChild($"{kind} Audio Zone").At(position);
 
         // A little difference in pitch keeps neighbours that play the same track from sounding as one.
-        owner.Add(
-            new SoundSource { NearDistance = radius / 5, Pitch = 0.94f + 0.06f * Noise.Hash((int)position.X, (int)position.Z) });
+        var pitch = 0.94f + 0.06f * Noise.Hash((int)position.X, (int)position.Z);
+        owner.Add(new SoundSource { NearDistance = radius / 5, Pitch = pitch });
         owner.Add(new QuenliAudioZone
         {
             m_audioList = tracks,

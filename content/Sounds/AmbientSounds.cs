@@ -82,8 +82,8 @@ public static class AmbientSounds
     // Each chirp is a few quick strokes of the wing.
     private static void Cricket(Wave wave, float pitch, float chirpsPerSecond) => wave
         .Tone(pitch)
-        .Shape(
-            time => MathF.Pow(Math.Max(MathF.Sin(MathF.Tau * chirpsPerSecond * time), 0) * MathF.Sin(MathF.Tau * 15 * time), 2))
+        .Shape(time => MathF.Pow(Math.Max(MathF.Sin(MathF.Tau * chirpsPerSecond * time), 0), 2))
+        .Shape(time => 0.5f + 0.5f * MathF.Sin(MathF.Tau * 30 * time))
         .Swell(0.3f, 0.9f);
 
     private static void Woodpecker(Wave wave)

@@ -35,7 +35,6 @@ uniform vec3 _AmbientColor;
 #ifdef VERTEX
 out vec3 vPosition;
 out vec2 vSwellSlope;
-out float vVisibility;
 
 // One train of the swell: its slope, then its height. The trains keep their courses and the wind picks which of them rise,
 // for a train that turned with the wind would sweep wildly past anyone far from the origin.
@@ -58,7 +57,6 @@ void main()
     swell *= _WaveSteepness * (1.0 - smoothstep(15.0, 45.0, length(aPosition)));
     vPosition.y += swell.z * smoothstep(2.0, 8.0, distance(vPosition, uEye));
     vSwellSlope = swell.xy;
-    vVisibility = fogVisibility(distance(vPosition, uEye));
 
     // The sea runs on past the far plane, to the horizon.
     gl_Position = toClip(vPosition);
@@ -69,7 +67,6 @@ void main()
 #ifdef FRAGMENT
 in vec3 vPosition;
 in vec2 vSwellSlope;
-in float vVisibility;
 
 // Metres of water along the line of sight.
 float waterBehind(float range)
@@ -111,6 +108,7 @@ void main()
     vec3 toEye = uEye - vPosition;
     float range = length(toEye);
     toEye /= range;
+    float visibility = fogVisibility(range);
     float nearness = 1.0 / (1.0 + max(range - _NormalFadeStart, 0.0) / _NormalFadeDistance);
 
     vec2 place = patternAt(vPosition);
@@ -142,14 +140,14 @@ void main()
     water = mix(water, vec4(image, 1.0), fresnel);
     water.rgb += sun * _Tsq_MainLightSpecular * glint(normal, toEye, nearness) * (0.15 + fresnel) * isOpen;
     water = mix(water, vec4(light * 0.9, 1.0), foam) * presence;
-    water.rgb = mix(uFogColor * water.a, water.rgb, vVisibility);
+    water.rgb = mix(uFogColor * water.a, water.rgb, visibility);
 
 #ifdef _Tsq_MC_REFRACTION_ON
     vec2 bend = slope * (min(depth, 1.5) * presence * 0.7 / (range + 4.0));
     vec3 behind = textureLod(_CameraOpaqueTexture, screenUv() + bend, 0.0).rgb;
 
     // Red light is the first to go.
-    behind *= mix(vec3(1.0), vec3(0.22, 0.8, 0.95), sqrt(saturate(depth * 0.65)) * vVisibility);
+    behind *= mix(vec3(1.0), vec3(0.22, 0.8, 0.95), sqrt(saturate(depth * 0.65)) * visibility);
     oColor = vec4(water.rgb + behind * (1.0 - water.a), 1.0);
 #else
     oColor = vec4(water.rgb / max(water.a, 0.001), water.a);

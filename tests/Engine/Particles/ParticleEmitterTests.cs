@@ -51,7 +51,8 @@ public class ParticleEmitterTests
         using var host = new TestHost();
         SceneObject.Create("Roof").Add(new BoxCollider { Size = new(20, 0.2f, 20) });
         var rain = SceneObject.Create("Rain").At(new(0, 10, 0), Quaternion.Euler(90, 0, 0))
-            .Add(new ParticleEmitter { Space = ParticleSpace.World, Rate = 200, Speed = 20, Collides = true, CollisionQuality = quality });
+            .Add(new ParticleEmitter { Space = ParticleSpace.World, Rate = 200, Speed = 20, Collides = true });
+        rain.CollisionQuality = quality;
 
         host.Run(2);
 
