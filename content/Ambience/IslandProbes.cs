@@ -12,7 +12,7 @@ public static class IslandProbes
     {
         var settings = profile.m_reflectionProbeData;
         settings.reflectionProbeRefresh = QuenliConstants.ReflectionProbeRefreshModeTsq.ProbeManager;
-        settings.reflectionProbeOffset = 3;
+        settings.reflectionProbeOffset = 4;
         settings.reflectionProbeShadowDistance = 0;
         settings.reflectionprobeCullingMask =
             Layers.MaskOf(Layers.Default) | Layers.MaskOf(GameLayers.Terrain) | Layers.MaskOf(GameLayers.LargeObjects);
