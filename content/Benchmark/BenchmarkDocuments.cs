@@ -4,7 +4,7 @@ namespace QuenliRoads.Content;
 internal static class BenchmarkDocuments
 {
     private const float Margin = 16;
-    private const float BlockHeight = 232;
+    private const float BlockHeight = 224;
     private const float HeaderHeight = 60;
     private const string NoValue = "–";
 
@@ -13,9 +13,9 @@ internal static class BenchmarkDocuments
 
     public static StyleSheet Styles { get; } = new()
     {
-        ["Panel"] = element => (element.Background, element.CornerRadius) = (Theme.Panel, Theme.PanelRadius),
+        ["Panel"] = element => (element.Background, element.CornerRadius) = (Theme.Panel.WithAlpha(0.95f), Theme.PanelRadius),
         ["StatLine"] = element => (element.Height, element.Opacity) = (1, 0.75f),
-        ["TimingsGraph"] = element => (element.Left, element.Bottom, element.Opacity) = (0, 0, 0.7f),
+        ["TimingsGraph"] = element => (element.Left, element.Bottom, element.Opacity) = (0, 0, 0.5f),
     };
 
     public static Element View() => new Element("Benchmark") { Left = Margin, Right = Margin, Top = Margin, Bottom = Margin }.Holding(
@@ -29,13 +29,14 @@ internal static class BenchmarkDocuments
         new Element { Height = 38 }.Row().Holding(
             new Element { Grow = 1 }.Column(spacing: 0).Holding(
                 new TextElement("TestName", "", Theme.Heading with { Size = 17 }),
-                new TextElement("Status", "", Theme.Caption with { Size = 12, Color = Theme.Accent })),
+                new Element().Row().Holding(
+                    new TextElement("Status", "", Theme.Caption with { Size = 12, Color = Theme.Accent }),
+                    Progress())),
             new ButtonElement("CancelButton") { Width = 60, Height = 30 }),
         Chart(),
         new Element().Row(spacing: 4).Holding(Statistic("Min", "MinText"), Statistic("Average", "AvgText"), Statistic("Max", "MaxText")),
         new Element().Row(spacing: 4).Holding(
-            Statistic("25%", "LowerQuartileText"), Statistic("Median", "MedianText"), Statistic("75%", "UpperQuartileText")),
-        Progress());
+            Statistic("25%", "LowerQuartileText"), Statistic("Median", "MedianText"), Statistic("75%", "UpperQuartileText")));
 
     private static Element LiveTiming() => new Element { StyleClass = "Panel", Height = HeaderHeight }.Row(padding: new(18, 0)).Holding(
         new TextElement("Title", "BENCHMARK", Theme.Overline) { Width = 108 },
@@ -57,7 +58,7 @@ internal static class BenchmarkDocuments
         new TextElement("Caption", caption, FigureName),
         new TextElement(name, NoValue, Figure) { CornerRadius = 4 });
 
-    private static Element Progress() => new Element("ProgressContainer") { Height = 10 }.Row(spacing: 2).Holding(
+    private static Element Progress() => new Element("ProgressContainer") { Grow = 1 }.Row(spacing: 2).Holding(
         new Element("ProgressTrack") { Grow = 1, Height = 4, Background = Theme.Track, CornerRadius = 2 }.Holding(
             new Element("ProgressBar") { Left = 0, Width = Length.Percent(0), Background = Theme.Accent, CornerRadius = 2 }),
         new TextElement("ProgressLabel", "0", FigureName with { Align = Align.Right }) { Width = 22 },

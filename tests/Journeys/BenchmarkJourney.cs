@@ -5,6 +5,7 @@ public class BenchmarkJourney
     private const int Stages = 5;
 
     private static readonly Vector2 Close = new(1145, 46);
+    private static readonly Rect StartOfProgressBar = new(85, 521, 3, 2);
 
     [Fact]
     public void The_shortcut_runs_a_stage_reports_it_and_close_leads_back_to_a_working_menu()
@@ -17,7 +18,7 @@ public class BenchmarkJourney
         journey.WaitForPrimaryButton(Landmarks.Play, shown: false);
         for (var stage = 1; stage < Stages; stage++)
             Cancel(journey, stage);
-        journey.WaitUntil(screen => screen.ShareOf(Theme.Accent, new(28, 685, 40, 4)) > 0.2f, "the first stage's progress bar");
+        journey.WaitUntil(screen => screen.ShareOf(Theme.Accent, StartOfProgressBar) > 0.5f);
         Cancel(journey, 0);
         journey.WaitForLog("Captured frames");
 
@@ -31,7 +32,7 @@ public class BenchmarkJourney
 
     private static void Cancel(Journey journey, int stage)
     {
-        var button = Rect.Around(new(216 + 251.6f * stage, 503), new(44, 16));
+        var button = Rect.Around(new(216 + 251.6f * stage, 511), new(44, 16));
         journey.WaitUntil(screen => screen.ShareOf(Theme.Text, button) > 0, $"the button of stage {stage}");
         journey.Click(button.Center);
         journey.WaitUntil(screen => screen.ShareOf(Theme.Text, button) == 0, $"the button of stage {stage} gone");

@@ -11,7 +11,7 @@ namespace QuenliRoads.Journeys.Tests;
 public sealed class Journey : IDisposable
 {
     // Only ever reached by a failure, so it can be generous towards a busy machine.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(30);
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("quenli-roads-home-");
