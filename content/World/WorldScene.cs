@@ -9,7 +9,7 @@ public static class WorldScene
     {
         var (player, camera, screens) = Driving.Add(GameShell.AddToWorld());
         var profile = Sky.Add(scene, camera).SceneProfile;
-        scene.Create(QuenliConstants.verdelGlobalManagerObject).Add<VegetationManager>();
+        Landscape.Add(scene);
         Ocean.Add(scene, profile, player, camera);
         Soundscape.Add(scene, player);
         IslandProbes.Add(scene, profile, player);

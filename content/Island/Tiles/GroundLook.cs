@@ -38,7 +38,7 @@ internal sealed class GroundLook
         Noise.Hash((int)(u * PatternSize), (int)(v * PatternSize), seed) - 0.5f;
 
     private static float GrassShade(float u, float v) =>
-        0.1f * Tiling(u, v, 5, 2, 1) + 0.17f * Tiling(u, v, 28, 2, 2) + 0.13f * Speckle(u, v, 3);
+        0.07f * Tiling(u, v, 9, 2, 1) + 0.17f * Tiling(u, v, 28, 2, 2) + 0.13f * Speckle(u, v, 3);
 
     private static float SandShade(float u, float v) =>
         0.022f * MathF.Sin(MathF.Tau * (19 * u + 11 * v + 1.6f * Tiling(u, v, 5, 1, 4)))

@@ -1,8 +1,8 @@
 namespace QuenliRoads.Engine;
 
 /// <summary>
-/// Draws a terrain's ground as patches, in three bands of distance, so that only the nearest pays for shadows and lamps and
-/// only the nearer two for the layers' textures.
+/// Draws a terrain's ground as patches, in three bands of distance: the nearest gets the lamps around the camera, which
+/// are picked for each draw, and the farthest does without the layers' textures.
 /// </summary>
 /// <remarks>
 /// A patch's instance is no pose. Its first row holds the first sample and the step along the patch; its second, how many of
@@ -10,7 +10,7 @@ namespace QuenliRoads.Engine;
 /// </remarks>
 internal sealed class GroundDrawer(Terrain terrain)
 {
-    private const float LampReach = 50;
+    private const float LampReach = 70;
     private const float SkirtDepth = 14;
 
     private readonly InstanceBatch _near = new();
@@ -57,7 +57,7 @@ internal sealed class GroundDrawer(Terrain terrain)
             Ratio(view, choice, terrain.East, level, x + 1, z),
             Ratio(view, choice, terrain.South, level, x, z - 1));
         var distance = bounds.DistanceTo(view.Position);
-        var band = distance < MathF.Max(Quality.Current.ShadowDistance, LampReach) ? _near
+        var band = distance < LampReach ? _near
             : distance < terrain.BaseMapDistance * view.LodBias ? _textured
             : _plain;
         band.Add(new(new(x * span, z * span, step, 0), ratios, new(corner, 0), Vector4.One), bounds, distance);
