@@ -92,7 +92,7 @@ internal static class IslandLighting
 
         // Light falls off with the square of the distance, and a strike is hundreds of metres away.
         ThunderLightIntensity = 2500,
-        ThunderLightRadius = 260,
+        ThunderLightRadius = 450,
         ThunderAudioSources = [.. WeatherSounds.Thunder],
     };
 

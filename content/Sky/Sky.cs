@@ -77,7 +77,6 @@ public static class Sky
         WeatherEffects.Add(weather);
         CloudDomes.Add(weather.Object);
         weather.Object.Add<WeatheredSurfaces>();
-        ShaderRehearsal.Add(hub.Object);
 
         var day = lighting.m_tsqSkyAtmosphereData;
         day.Load(weather, checkDefaults: true);

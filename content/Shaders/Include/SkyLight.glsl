@@ -1,4 +1,4 @@
-// The sun and the ambient light alone. A shader that needs no more than this has no variants for shadows and lamps.
+// The sun and the ambient light alone. A shader that needs no more than this has no variants for shadows.
 #include "Include/Fog.glsl"
 
 uniform vec3 uToSun;
