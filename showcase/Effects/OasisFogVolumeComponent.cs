@@ -15,7 +15,7 @@ public sealed class OasisFogVolumeComponent : VolumeEffect
     public VolumeValue<float> Density { get; }
     public VolumeValue<float> StartDistance { get; }
 
-    /// <summary>The height up to which the fog is at its thickest, and the height at which it has thinned away.</summary>
+    /// <summary>The floor of the fog, where it is thickest, and the height at which it has thinned away.</summary>
     public VolumeValue<Vector2> HeightRange { get; }
 
     public VolumeValue<Color> Tint { get; }

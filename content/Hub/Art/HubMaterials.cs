@@ -33,7 +33,7 @@ public static class HubMaterials
         new Material(shader) { State = RenderState.Overlay with { Blend = BlendMode.Alpha } }.With("_Noise", Billows);
 
     /// <summary>Tiling noise: rough in red, and smooth in green and blue.</summary>
-    private static Texture Billows => PerRun<Shared>.Value.Billows;
+    public static Texture Billows => PerRun<Shared>.Value.Billows;
 
     private sealed class Shared
     {

@@ -23,7 +23,25 @@ internal static partial class Hall
                 AddPendant(place, builder, lamps, new(side * 6, 5.4f + 0.4f * MathF.Cos(z), z));
         }
 
+        AddFlowerBed(place, builder, random);
         return builder.Build("Furniture");
+    }
+
+    /// <summary>A round seat with flowers growing in its middle.</summary>
+    private static void AddFlowerBed(HubPlace place, MeshBuilder builder, Random random)
+    {
+        using var placed = builder.Place(Centrepiece);
+        builder.Paint(Steel).Cylinder(Vector3.Zero, Vector3.Up * 0.36f, 1.45f, sides: 24);
+        builder.Paint(Timber).Cylinder(Vector3.Up * 0.36f, Vector3.Up * 0.45f, 1.7f, sides: 32);
+        builder.Paint(Plaster).Cylinder(Vector3.Up * 0.45f, Vector3.Up * 0.72f, 1.15f, 1.1f, sides: 24);
+        foreach (var spot in MeshBuilder.Circle(0.7f, 0.8f, 9).Append(Vector3.Up * 0.95f))
+        {
+            builder.Lump(random, spot, new(0.42f, 0.28f, 0.42f), Color.Hex(0x4C8A4A).Shaded(random.Between(0.9f, 1.25f)));
+            foreach (var destination in Destination.All)
+                builder.Lump(random, spot + random.OnUnitSphere().WithY(0.85f) * 0.3f, new(0.07f), destination.Accent, sides: 4);
+        }
+
+        place.Root.CreateChild("Flower Bed").At(Centrepiece).Add(new CapsuleCollider { Radius = 1.6f, Height = 8 });
     }
 
     private static void AddPlanter(HubPlace place, MeshBuilder builder, Random random, Vector3 foot, float radius, float treeHeight)
@@ -63,16 +81,11 @@ internal static partial class Hall
         bulb.Add(new DynamicLightController { maxDisplayDistance = 14 });
     }
 
-    /// <summary>A globe of brass petals that turns above a plinth, and opens and closes as if breathing.</summary>
+    /// <summary>A globe of brass petals that turns above the flower bed, and opens and closes as if breathing.</summary>
     private static void AddSculpture(HubPlace place)
     {
         const int petals = 26;
-        var plinth = new MeshBuilder().Paint(Plaster);
-        plinth.Lathe([new(1.5f, 0), new(1.6f, 0.42f), new(1.6f, 0.42f), new(1.1f, 0.46f), new(0.3f, 0.6f), new(0, 1.1f)], 28);
-        var stand = place.AddModel(plinth.Build("Plinth"), Materials.Matte).Object.At(Centrepiece);
-        stand.Add(new CapsuleCollider { Radius = 1.5f, Height = 8 });
-
-        var heart = stand.CreateChild("Globe").At(Vector3.Up * 4.3f);
+        var heart = place.Root.CreateChild("Globe").At(Centrepiece.WithY(3.7f));
         place.AddModel(new MeshBuilder().Paint(TerminalScene.Accent).Sphere(Vector3.Zero, 0.42f, 16).Build("Heart"), HubMaterials.Lamp(2), heart)
             .Object.Add(new Wobble { positionJitter = false, scaleJitter = true, speed = 0.03f });
 

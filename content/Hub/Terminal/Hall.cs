@@ -73,7 +73,7 @@ internal static partial class Hall
         }
 
         foreach (var destination in Destination.All)
-            builder.Paint(Color.Lerp(destination.Accent, Steel, 0.55f)).Box(new(destination.PortalX, Eaves / 2, North), new(7.8f, Eaves, 0.06f));
+            builder.Paint(Color.Lerp(destination.Accent, Steel, 0.3f)).Box(new(destination.PortalX, Eaves / 2, North), new(7.8f, Eaves, 0.06f));
     }
 
     private static void AddGlazing(MeshBuilder builder)

@@ -21,13 +21,13 @@ public static class TerminalScene
         var place = new HubPlace(scene, Vector3.Zero, GameLayers.Terminal, Look(), new PlaceAtmosphere
         {
             Sky = HubMaterials.Sky(Color.Hex(0x3F86DB), Color.Hex(0xD5E8F5), Color.Hex(0xFFF0D0), Color.White, cover: 0.45f),
-            AmbientSky = Color.Hex(0xB9C6D9),
-            AmbientEquator = Color.Hex(0xC2BEB9),
-            AmbientGround = Color.Hex(0xC4B6A2),
+            AmbientSky = Color.Hex(0xC8D2E0),
+            AmbientEquator = Color.Hex(0xD4D2D0),
+            AmbientGround = Color.Hex(0xE8E2D8),
             Sound = HubSounds.Hall,
         });
         place.MetaData.StartActive = true;
-        place.SetSun(Color.Hex(0xFFEED6), 1.25f, elevation: 38, bearing: 215);
+        place.SetSun(Color.Hex(0xFFEED6), 1.1f, elevation: 38, bearing: 215);
 
         Hall.Add(place);
         var portals = Destination.All.ToDictionary(each => each.Name, each => Portal.AddEntrance(place, each));
@@ -35,7 +35,7 @@ public static class TerminalScene
 
         // Both are roots, so that they outlive the scene; the metadata hides every other root when it starts.
         var rig = PlayerRig.Add(parent: null, TerminalTour.Add(place, portals));
-        rig.Character.Transform.Position = new Vector3(-3.2f, 0, -10);
+        rig.Character.Transform.Position = new Vector3(-3.6f, 0, -8);
         AddTransitions(scene, rig.Camera);
     }
 

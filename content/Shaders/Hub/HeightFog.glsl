@@ -11,12 +11,12 @@ uniform vec2 _Height_Range = vec2(0.0, 50.0);
 uniform float _SunScatteringIntensity = 2.0;
 
 #ifdef FRAGMENT
-// The fog below a height, in metres of fog at full density. It thins evenly across the height range.
+// The fog below a height, in metres of fog at full density. It lies within the height range, thinning upward.
 float fogBelow(float height)
 {
     float span = max(_Height_Range.y - _Height_Range.x, 0.01);
     float within = clamp(height - _Height_Range.x, 0.0, span);
-    return min(height, _Height_Range.x) + within - within * within / (2.0 * span);
+    return within - within * within / (2.0 * span);
 }
 
 void main()
