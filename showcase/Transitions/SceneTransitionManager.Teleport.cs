@@ -70,6 +70,9 @@ public sealed partial class SceneTransitionManager
         media.Transform.Position = manager.InTerminal ? Vector3.Zero : manager.ScreenFollower.GetOffset();
         if (manager.InTerminal)
         {
+            // Neither the location's look nor its way back may linger in the terminal's view.
+            media.TerminalSceneLoader?.m_CurrentVolume?.Weight = 0;
+            media.TerminalSceneLoader?.SetCurrentVolume(null);
             manager.screenScene?.TerminalLoader?.SetActive(false);
             return;
         }
