@@ -34,7 +34,7 @@ public sealed class Drivetrain
     public float RedLineRpm { get; init; } = 4200;
 
     /// <summary>Turns of the engine to one of the wheels, first gear first. Reverse is as low as first.</summary>
-    public IReadOnlyList<float> Ratios { get; init; } = [22, 15.5f, 11.3f, 8.5f, 6.55f];
+    public IReadOnlyList<float> Ratios { get; init; } = [22, 15.5f, 11.3f, 8.6f, 6.75f];
 
     /// <summary>From 1, or <see cref="Reverse"/>.</summary>
     public int Gear { get; private set; } = 1;
