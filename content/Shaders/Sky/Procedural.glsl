@@ -38,7 +38,8 @@ void main()
     vec3 zenith = mix(mix(NIGHT, DAY, day * day), DUSK * (0.25 + day), dusk * 0.8);
     vec3 middle = mix(mix(NIGHT * 2.2, DAY_MIDDLE, day * day), DUSK_MIDDLE * (0.25 + day), dusk * 0.75);
     vec3 high = mix(zenith, middle, pow(1.0 - abs(aPosition.y), 2.6)) * (0.5 + _SkyTint) * _Exposure;
-    high += twilightGlow() * dusk * nearSun * nearSun * 0.06 + vec3(0.012, 0.022, 0.045) * moonward + 0.1 * day * pow(sunward, 16.0);
+    high += twilightGlow() * dusk * nearSun * nearSun * 0.06 + vec3(0.012, 0.022, 0.045) * moonward;
+    high += 0.1 * day * pow(sunward, 16.0);
 
     // A low sun sets its own side of the horizon alight, and leaves a rosy belt round the rest.
     vec3 belt = mix(uFogColor, twilightGlow() * vec3(0.85, 0.88, 1.4) * (0.25 + 1.5 * day), dusk * 0.75);
