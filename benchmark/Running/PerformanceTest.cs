@@ -35,7 +35,7 @@ public sealed partial class PerformanceTest : Component
 
     public PerformanceTestStage currentStage => _stages[_currentStageIndex];
 
-    /// <summary>Made on first use. It outlives the runner, and serves the next run too.</summary>
+    /// <summary>Made on first use. It outlives the runner, switched off, until the next run replaces it.</summary>
     public Camera testCamera => _testCamera ??= CreateTestCamera();
 
     private static PerformanceTest? _instance
@@ -44,11 +44,7 @@ public sealed partial class PerformanceTest : Component
         set => PerRun<Shared>.Value.Instance = value;
     }
 
-    private static Camera? _testCamera
-    {
-        get => PerRun<Shared>.Value.TestCamera.OrNull();
-        set => PerRun<Shared>.Value.TestCamera = value;
-    }
+    private Camera? _testCamera { get => field.OrNull(); set; }
 
     public static bool SceneExists(string sceneName) =>
         Scenes.BuildList.Any(scene => scene.Path.Contains(sceneName, StringComparison.Ordinal));
@@ -127,7 +123,9 @@ public sealed partial class PerformanceTest : Component
 
     private Camera CreateTestCamera()
     {
-        var copy = _cameraPrefab.Required().Spawn();
+        var shared = PerRun<Shared>.Value;
+        shared.LatestCamera?.DestroyNow();
+        var copy = shared.LatestCamera = _cameraPrefab.Required().Spawn();
         copy.KeepAcrossLoads();
         return copy.Get<Camera>().Required();
     }
@@ -136,7 +134,7 @@ public sealed partial class PerformanceTest : Component
     {
         public PerformanceTest? Instance { get; set; }
 
-        public Camera? TestCamera { get; set; }
+        public SceneObject? LatestCamera { get => field.OrNull(); set; }
 
         public DataType DisplayedDataType { get; set; }
     }

@@ -2,7 +2,7 @@ namespace QuenliRoads.Content;
 
 /// <summary>
 /// The benchmark's last stage: a flight from the depot up the coast and into the mountains, long enough to stream tiles in
-/// and out and to move the world's origin twice. It has no camera of its own.
+/// and out and to move the world's origin twice. It fits out the test camera for the island, so it must come last.
 /// </summary>
 public static class IslandFlight
 {
@@ -30,7 +30,6 @@ public static class IslandFlight
         scene.Create(PerformanceTestStage.TimelineName).Add(new TimelineDirector(timeline));
 
         var camera = PerformanceTest.instance.Required().testCamera;
-        var ownParts = camera.Object.Components.Length;
         (camera.NearClip, camera.FarClip) = (1, 9000);
         (camera.LayerMask, camera.ShadowDistance) = (Layers.Everything, float.PositiveInfinity);
         camera.Object.At(flyer.Transform.Position).Add<FloatingPointFixMember>();
@@ -38,10 +37,6 @@ public static class IslandFlight
         scene.Create(QuenliConstants.verdelGlobalManagerObject).Add<VegetationManager>();
         LoadingScreen.Add();
         Streaming.Add(flyer, camera);
-
-        // The test camera outlives this scene; what the island has put on it must not.
-        foreach (var part in camera.Object.Components[ownParts..])
-            scene.Own(part);
     }
 
     private static float GroundAt(float x, float z) => MathF.Max(Island.HeightAt(x, z), Island.SeaLevel);

@@ -18,6 +18,8 @@ internal static class Backdrop
 
         var road = scene.Create("Road").At(TruckPosition, Quaternion.Euler(0, Heading, 0));
         Roadside.Add(road);
+        road.CreateChild("Truck").Add<CruisingTruck>();
+        road.Add(new SoundSource { Clip = AmbientSounds.Songbirds, Volume = 0.4f, Loops = true, PlaysOnEnable = true });
     }
 
     private static void AddCamera(Scene scene)

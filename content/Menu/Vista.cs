@@ -8,13 +8,14 @@ internal static class Vista
     // Wide enough for a window three times as wide as it is tall.
     private const float HalfAngle = 52;
     private const int Columns = 130;
-    private const int Rows = 6;
+    private const int SectorColumns = 13;
+    private const int Rows = 5;
+    private const float SunBearing = 5;
 
     public static readonly Color Haze = Color.Hex(0xF0A27C);
 
     private static readonly Color Horizon = Color.Hex(0xFFB45E);
     private static readonly Color Snow = Color.Hex(0xFFD9C4);
-    private static readonly float SunBearing = 5;
 
     private static readonly Range[] Ranges =
     [
@@ -31,20 +32,15 @@ internal static class Vista
         scene.Lighting.Skybox = Evening("Menu/Sky")
             .With("_Zenith", Color.Hex(0x35528A)).With("_Rose", Color.Hex(0xE88E7E)).With("_Clouds", scene.Own(clouds));
 
-        var mountains = new MeshBuilder();
-        foreach (var range in Ranges)
-        {
-            AddRange(mountains, range);
-            using (mountains.Place(Vector3.Zero, scale: new(1, -1, 1)))
-                AddRange(mountains, range);
-        }
+        // In sectors, so that those which only a wide window shows are culled.
+        var vista = scene.Create("Vista").At(Vector3.Up * LakeLevel);
+        var painted = Materials.Unlit().WithKeyword("FOGLESS");
+        for (var first = 0; first < Columns; first += SectorColumns)
+            Show(vista, Sector(first), painted);
 
         var ripples = Pattern((u, v) => 0.5f + 0.6f * Noise.Layered(u * 8, v * 16, octaves: 2, seed: 5, period: 8));
         var water = Evening("Menu/Lake").With("_Deep", Color.Hex(0x2F5470)).With("_Ripples", scene.Own(ripples));
         water.State = RenderState.Transparent with { Blend = BlendMode.Premultiplied };
-
-        var vista = scene.Create("Vista").At(Vector3.Up * LakeLevel);
-        Show(vista, mountains, Materials.Unlit().WithKeyword("FOGLESS"));
         Show(vista, new MeshBuilder().Face(new(-60, 0, 10), new(-4000, 0, 2800), new(4000, 0, 2800), new(60, 0, 10)), water);
     }
 
@@ -57,9 +53,20 @@ internal static class Vista
     private static PixelTexture Pattern(Func<float, float, float> value) =>
         new PixelTexture(256, 256, PixelFormat.Mask) { Repeats = true }.Fill((u, v) => new(value(u, v), 0, 0));
 
-    private static void AddRange(MeshBuilder mesh, Range range)
+    private static MeshBuilder Sector(int firstColumn)
     {
-        for (var column = 0; column < Columns; column++)
+        var mesh = new MeshBuilder();
+        foreach (var range in Ranges)
+            AddRange(mesh, range, firstColumn);
+
+        var upright = mesh.Build();
+        using (mesh.Place(Vector3.Zero, scale: new(1, -1, 1)))
+            return mesh.Append(upright);
+    }
+
+    private static void AddRange(MeshBuilder mesh, Range range, int firstColumn)
+    {
+        for (var column = firstColumn; column < firstColumn + SectorColumns; column++)
         {
             for (var row = 0; row < Rows; row++)
             {

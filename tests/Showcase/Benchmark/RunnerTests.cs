@@ -34,7 +34,7 @@ public class RunnerTests
 
         host.Begin(new PerformanceTestStage { sceneName = "Second" });
         Assert.Contains("Scene,Second", host.Finish());
-        Assert.Equal(1, Find.Live<Camera>().Count);
+        Assert.Equal((1, 1), (Find.Live<Camera>().Count, Find.All<CameraBlender>(includeInactive: true).Count));
     }
 
     [Theory]

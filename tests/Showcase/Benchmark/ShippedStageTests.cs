@@ -12,7 +12,6 @@ public class ShippedStageTests
         host.Step();
         host.Tap(Key.LeftShift, Key.B);
         var (stages, camera) = (Runner._stages, Runner.testCamera);
-        var cameraParts = camera.Object.Components.Length;
         Assert.Equal(5, stages.Count);
 
         foreach (var stage in stages)
@@ -32,7 +31,7 @@ public class ShippedStageTests
 
         Assert.False(Cursor.IsLocked);
         Assert.Equal("Menu", Assert.Single(Find.Live<Camera>().ToList()).Object.Scene.Name);
-        Assert.Equal(cameraParts, camera.Object.Components.Length);
+        Assert.False(camera.IsDestroyed || camera.Object.IsActive);
 
         host.Click("Showcase");
         host.Step(2);
