@@ -31,7 +31,8 @@ public sealed class TerrainDataTests : IDisposable
 
         var mesh = new GroundSimplifier(data).Build(maxError);
 
-        var faces = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3).Where(face => Area(face) != 0).ToList();
+        var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position);
+        var faces = corners.Chunk(3).Where(face => Area(face) != 0).ToList();
         Assert.Equal(Hills.Size * Hills.Size, faces.Sum(Area), 1f);
         var edges = faces.SelectMany(face => face.Select((corner, i) => (From: corner, To: face[(i + 1) % 3]))).ToHashSet();
         Assert.All(edges, edge => Assert.True(edges.Contains((edge.To, edge.From)) || IsOnBorder((edge.From + edge.To) / 2)));

@@ -29,7 +29,8 @@ public sealed class VegetationTests : IDisposable
     [InlineData(1, 1, 0.25f, 0, 0.5f)]
     [InlineData(1, 1, 4, 8, 1)]
     [InlineData(1, 1, 1, -8, 1)]
-    public void The_modifiers_take_effect_once_applied(float density, float distance, float cellDistance, int subdivision, float share)
+    public void The_modifiers_take_effect_once_applied(
+        float density, float distance, float cellDistance, int subdivision, float share)
     {
         var before = Drawn();
         (_manager.Globals.Density, _manager.Globals.Distance) = (density, distance);

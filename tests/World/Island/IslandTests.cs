@@ -2,6 +2,8 @@ namespace QuenliRoads.World.Tests;
 
 public sealed class IslandTests
 {
+    private const float TightestRadius = 30;
+
     [Fact]
     public void Every_road_is_dry_gentle_and_lies_on_its_ground()
     {
@@ -12,11 +14,12 @@ public sealed class IslandTests
                 var (behind, ahead) = (points[i] - points[i - 1], points[i + 1] - points[i]);
                 Assert.InRange(MathF.Abs(ahead.Y) / ahead.XZ.Length(), 0, Road.MaxGrade * 1.02f);
                 Assert.InRange(MathF.Abs(ahead.Y - behind.Y), 0, 0.13f);
-                Assert.InRange(behind.AngleTo(ahead), 0, 9);
+                Assert.True(Road.Spacing / (behind.AngleTo(ahead) * Maths.DegreesToRadians) > TightestRadius);
                 Assert.True(points[i].Y > Island.SeaLevel + 2);
 
                 var toEdge = Vector3.Cross(Vector3.Up, ahead).Normalized() * Road.HalfWidth;
-                Assert.All([points[i] - toEdge, points[i] + toEdge], edge => Assert.Equal(edge.Y, Island.HeightAt(edge.X, edge.Z), 0.07f));
+                foreach (var edge in new[] { points[i] - toEdge, points[i] + toEdge })
+                    Assert.Equal(edge.Y, Island.HeightAt(edge.X, edge.Z), 0.07f);
             }
         }
     }
