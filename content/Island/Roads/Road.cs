@@ -37,6 +37,10 @@ public sealed class Road
 
     public float Length { get; }
 
+    /// <summary>The way that the road runs at one of its points.</summary>
+    public Vector3 DirectionAt(int index) =>
+        Vector3.Normalize(Points[Math.Min(index + 1, Points.Count - 1)] - Points[Math.Max(index - 1, 0)]);
+
     public Place OtherEnd(Place end) => end == From ? To : From;
 
     // Cutting corners again and again ends in a curve whose bends tighten and open gradually, as a real road's do.

@@ -22,7 +22,7 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
         foreach (var road in roads)
         {
             for (var i = 1; i < road.Points.Count; i++)
-                Index(new(road.Points[i - 1], road.Points[i]));
+                Index(new(road.Points[i - 1], road.Points[i], road.DirectionAt(i - 1).XZ, road.DirectionAt(i).XZ));
         }
     }
 
@@ -118,14 +118,17 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
         throw new ArgumentException($"No road leads from {from.Name} to {to.Name}.");
     }
 
-    private sealed record Segment(Vector3 Start, Vector3 End)
+    private sealed record Segment(Vector3 Start, Vector3 End, Vector2 StartDirection, Vector2 EndDirection)
     {
         public float DistanceTo(Vector2 point, out float height)
         {
-            var along = new Vector2(End.X - Start.X, End.Z - Start.Z);
-            var offset = point - new Vector2(Start.X, Start.Z);
+            // Height is measured between the two ends' cross-sections, which it shares with its neighbours. The nearest point
+            // on the line would leave a step at every joint on the inside of a climbing bend.
+            var (along, offset) = ((End - Start).XZ, point - Start.XZ);
+            var (past, before) = (Vector2.Dot(offset, StartDirection), Vector2.Dot(along - offset, EndDirection));
+            height = Maths.Lerp(Start.Y, End.Y, past / MathF.Max(past + before, 1));
+
             var share = Math.Clamp(Vector2.Dot(offset, along) / along.LengthSquared(), 0, 1);
-            height = float.Lerp(Start.Y, End.Y, share);
             return (offset - share * along).Length();
         }
     }

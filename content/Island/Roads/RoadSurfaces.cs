@@ -64,7 +64,7 @@ internal sealed class RoadSurfaces : ITileFurnisher
 
     private static int AddCrossSection(MeshBuilder mesh, Road road, int index)
     {
-        var forward = Vector3.Normalize(road.Points[index + 1] - road.Points[index - 1]);
+        var forward = road.DirectionAt(index);
         var right = Vector3.Normalize(Vector3.Cross(Vector3.Up, forward));
         var normal = Vector3.Cross(forward, right);
         var pastYard = Math.Min(index, road.Points.Count - 1 - index) * Road.Spacing - Place.YardRadius;

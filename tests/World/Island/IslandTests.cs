@@ -17,9 +17,9 @@ public sealed class IslandTests
                 Assert.True(Road.Spacing / (behind.AngleTo(ahead) * Maths.DegreesToRadians) > TightestRadius);
                 Assert.True(points[i].Y > Island.SeaLevel + 2);
 
-                var toEdge = Vector3.Cross(Vector3.Up, ahead).Normalized() * Road.HalfWidth;
+                var toEdge = Vector3.Cross(Vector3.Up, behind + ahead).Normalized() * Road.HalfWidth;
                 foreach (var edge in new[] { points[i] - toEdge, points[i] + toEdge })
-                    Assert.Equal(edge.Y, Island.HeightAt(edge.X, edge.Z), 0.07f);
+                    Assert.Equal(edge.Y, Island.HeightAt(edge.X, edge.Z), 0.01f);
             }
         }
     }
