@@ -8,13 +8,16 @@ public static class HubRenderers
     /// <summary>For the second picture of a frame, which has to be cheap.</summary>
     public const int Portal = 1;
 
-    /// <summary>Leaves the backdrop to the pass that draws it through the windows.</summary>
+    /// <summary>Draws no shadows, which would crawl over a cabin that never stops turning.</summary>
     public const int Cockpit = 2;
 
+    /// <summary>Each leaves the backdrop to the pass that draws it through the windows.</summary>
     public static IReadOnlyList<RendererProfile> All { get; } =
     [
-        new(),
-        new() { ShadowDistance = 40 },
-        new() { LayerMask = ~Layers.MaskOf(GameLayers.Backdrop) },
+        Plain,
+        Plain with { ShadowDistance = 40 },
+        Plain with { ShadowDistance = 0 },
     ];
+
+    private static RendererProfile Plain => new() { LayerMask = ~Layers.MaskOf(GameLayers.Backdrop) };
 }

@@ -55,6 +55,7 @@ public sealed class ParticleRenderer : Drawable
         ref readonly var view = ref list.View;
         var axes = Matrix4x4.Transpose(view.ViewMatrix);
         var (right, up) = (axes.X.AsVector3(), axes.Y.AsVector3());
+        var scale = toScene.X.AsVector3().Length();
         foreach (ref readonly var particle in emitter.Particles)
         {
             var center = Vector3.Transform(particle.Position, toScene);
@@ -62,6 +63,7 @@ public sealed class ParticleRenderer : Drawable
             if (size <= 0 || Vector3.Dot(center - view.Position, view.Forward) < 0)
                 continue;
 
+            size *= scale;
             var (sin, cos) = MathF.SinCos(particle.Rotation.Z * Maths.DegreesToRadians);
             var across = (right * cos + up * sin) * (size / 2);
             var along = (up * cos - right * sin) * (size / 2);
