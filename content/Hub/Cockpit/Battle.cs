@@ -16,8 +16,8 @@ internal sealed class Battle
     {
         (_place, _backdrop) = (place, backdrop);
         Explosions = SpaceEffects.AddExplosions(backdrop, speaker);
-        BlueFlagship = AddFleet(team: 0, new(-240, 0, -50), heading: 14, escorts: [new(-520, 130, 330), new(-330, -170, -760)]);
-        RedFlagship = AddFleet(team: 1, new(235, -5, 70), heading: 215, escorts: [new(420, -130, 620), new(760, 120, -160)]);
+        BlueFlagship = AddFleet(team: 0, new(-235, 10, -50), heading: 14, escorts: [new(-520, 130, 330), new(-330, -170, -760)]);
+        RedFlagship = AddFleet(team: 1, new(215, 15, 110), heading: 205, escorts: [new(420, -130, 620), new(760, 120, -160)]);
 
         var ships = backdrop.CreateChild("Flock").Add(new ParticleEmitter());
         ships.Object.Add(new ParticleRenderer { Material = _hull, Facing = ParticleFacing.Velocity });
@@ -69,10 +69,22 @@ internal sealed class Battle
         });
     }
 
-    private Boids.Team Team(int team, SceneObject carrier, float sweep) => new()
+    // Fights gather where ships spawn, so some jump in all over the field: the hangars alone would leave it empty.
+    private Boids.Team Team(int team, SceneObject carrier, float sweep)
     {
-        laserColor = _teamColors[team],
-        ship = new Boids.Ship(carrier.Scene.Own(FighterModels.Swarmer(sweep))),
-        spawnPoints = [.. CapitalShipModel.Hangars.Select(bay => carrier.CreateChild("Hangar").At(bay, Quaternion.Euler(0, 90, 0)).Transform)],
-    };
+        const int jumpPoints = 9;
+        var hangars = CapitalShipModel.Hangars.Select(bay => carrier.CreateChild("Hangar").At(bay, Quaternion.Euler(0, 90, 0)));
+        var arrivals = Enumerable.Range(0, jumpPoints).Select(index =>
+        {
+            var outward = Quaternion.Euler(0, (index + team * 0.5f) * 360 / jumpPoints, 0) * Vector3.Forward;
+            var position = (outward * new Vector3(130, 0, 290)).WithY(25 + index % 3 * 35);
+            return _backdrop.CreateChild("Jump Point").At(position, Quaternion.Facing(-outward));
+        });
+        return new Boids.Team
+        {
+            laserColor = _teamColors[team],
+            ship = new Boids.Ship(carrier.Scene.Own(FighterModels.Swarmer(sweep))),
+            spawnPoints = [.. hangars.Concat(arrivals).Select(point => point.Transform)],
+        };
+    }
 }

@@ -42,6 +42,7 @@ internal static class FighterModels
         var mesh = new MeshBuilder();
         Vector3 nose = new(0, 0, 4.2f), top = new(0, 0.9f, -1.6f), keel = new(0, -0.6f, -1.6f), side = new(1, 0, -2);
         Vector3 root = new(0.4f, 0, 1), tip = new(3.6f, -0.5f, sweep), flame = new(0, 0.1f, -6);
+        using var sized = mesh.Place(Vector3.Zero, scale: new Vector3(1.25f));
         return mesh.BothSides(() =>
         {
             mesh.Paint(Ivory).Face(nose, side, top).Face(nose, keel, side).Face(root, tip, side).Face(root, side, tip);

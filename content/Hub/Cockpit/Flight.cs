@@ -7,9 +7,9 @@ internal sealed class Flight
 
     private static readonly Vector3[] _course =
     [
-        new(0, 50, -380), new(0, 50, -290), new(-30, 35, -170), new(55, 40, -30), new(110, 50, 120), new(80, 35, 270),
-        new(-40, 15, 340), new(-150, 30, 260), new(-140, 55, 110), new(-150, 40, -60), new(-165, 35, -230),
-        new(-180, 50, -380), new(-125, 55, -490), new(-30, 52, -475),
+        new(0, 50, -380), new(5, 45, -280), new(10, 35, -160), new(65, 30, -30), new(115, 38, 110), new(105, 40, 250),
+        new(5, 35, 330), new(-95, 30, 260), new(-115, 30, 110), new(-135, 28, -50), new(-165, 35, -210),
+        new(-175, 45, -360), new(-125, 52, -465), new(-35, 52, -465),
     ];
 
     private readonly HubPlace _place;
@@ -29,8 +29,8 @@ internal sealed class Flight
         Instruments.Add(place, Ship, AddTargetMarker(backdrop));
         AddDust();
 
-        AddWingman(lead: 34, new(-13, 3, 0));
-        AddWingman(lead: 52, new(15, -1, 0));
+        AddWingman(lead: 42, new(-12, 6, 0));
+        AddWingman(lead: 64, new(17, 2, 0));
     }
 
     public SceneObject Ship { get; }

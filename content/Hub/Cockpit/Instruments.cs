@@ -25,7 +25,7 @@ internal static class Instruments
         var light = SpaceMaterials.Hologram(1);
         var model = place.AddModel(FighterModels.Swarmer(-2.5f), light, ship);
         model.Tint = _glow.WithAlpha(0.5f);
-        model.Object.At(new(0, -0.45f, 1.1f)).Transform.LocalScale = new Vector3(0.02f);
+        model.Object.At(new(0, -0.45f, 1.1f)).Transform.LocalScale = new Vector3(0.016f);
         ship.Add(new CockpitHUD { fighterShip = model.Transform });
 
         // The sight stays put, and its pointer rolls round toward the nearest ship.
@@ -53,10 +53,10 @@ internal static class Instruments
         .Rectangle(3, 3, Width - 6, Height - 6, _faint, radius: 4, stroke: 1.2f);
 
     private static Drawing WayBack() => Page()
-        .Text("AUTOPILOT", 85, 30, 19, _glow)
-        .Rectangle(14, 40, 142, 1.2f, _faint)
-        .Path("M32 55 L20 66 L32 77", TerminalScene.Accent, stroke: 3.5f)
-        .Text("TERMINAL", 94, 72, 17, TerminalScene.Accent);
+        .Path("M30 14 L18 25 L30 36", TerminalScene.Accent, stroke: 3.5f)
+        .Text("TERMINAL", 94, 32, 19, TerminalScene.Accent)
+        .Rectangle(14, 44, 142, 1.2f, _faint)
+        .Text("AUTOPILOT ON", 94, 62, 12, _glow);
 
     private static Drawing Scope()
     {

@@ -24,7 +24,7 @@ internal static class SpaceEffects
         var fireballs = owner.Add(new ParticleEmitter
         {
             Lifetime = new(0.9f, 1.4f),
-            Size = new(22, 32),
+            Size = new(17, 26),
             Spin = new(-25, 25),
             SizeOverLife = Curve.Linear((0, 0.25f), (0.15f, 0.75f), (1, 1.1f)),
             ColorOverLife = new((0, Color.White), (0.2f, Color.Hex(0xFFC060)), (0.5f, Color.Hex(0xE8551E, 0.6f)), (1, Color.Hex(0x501020, 0))),
