@@ -29,7 +29,10 @@ public static class Plants
         var lean = random.OnUnitSphere().WithY(0) * height * 0.09f;
         var (knee, fork) = (lean.WithY(height * 0.22f), (lean * 0.4f).WithY(height * 0.42f));
         var girth = height * 0.04f;
-        builder.Paint(bark).Cylinder(Vector3.Down * 0.3f, knee, girth * 1.5f, girth, sides: 6).Cylinder(knee, fork, girth, girth * 0.85f, sides: 6);
+        builder.Paint(bark)
+            .Cylinder(Vector3.Down * 0.3f, knee, girth * 1.5f, girth, sides: 6)
+            .Sphere(knee, girth, sides: 6)
+            .Cylinder(knee, fork, girth, girth * 0.85f, sides: 6);
 
         for (var bough = 0; bough <= boughs; bough++)
         {

@@ -106,6 +106,7 @@ internal static class GardenBuildings
         {
             using var placed = builder.Place(Vector3.Up * (eaves - 0.1f), Quaternion.Euler(0, 90 * slope, 0));
             builder.Paint(Tiles).Surface(8, 4, Point);
+            builder.Paint(Boards).Surface(8, 2, (u, v) => Point(1 - u, v * 0.8f) + Vector3.Down * 0.1f);
             for (var step = 0f; step < 1; step += 0.125f)
                 builder.Paint(Lacquer.Shaded(0.8f)).Beam(Point(step, 0), Point(step + 0.125f, 0), 0.1f, 0.14f);
             for (var step = 0f; step < 1; step += 0.25f)

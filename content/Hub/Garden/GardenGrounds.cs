@@ -97,7 +97,7 @@ internal static class GardenGrounds
                     builder.Paint(Stone.Shaded(random.Between(0.9f, 1.15f))).Cylinder(Vector3.Down * 0.05f, Vector3.Up * 0.04f, 0.43f, sides: 6, smooth: false);
 
                 var beside = point.Position + side * (count % 12 == 3 ? 1.2f : -1.2f);
-                if (count % 6 == 3 && ShoreDistance(beside.X, beside.Z) > 0.7f)
+                if (count % 6 == 3 && ShoreDistance(beside.X, beside.Z) > 0.7f && !GardenBuildings.Occupies(beside))
                     lanterns.AddStoneLantern(OnGround(beside.X, beside.Z));
             }
         }

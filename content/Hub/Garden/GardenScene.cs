@@ -13,8 +13,8 @@ public static class GardenScene
 
     private static Shot[] Shots =>
     [
-        new(8, [new(-3, 1.5f, -1), new(0, 1.2f, 4), new(2.5f, 0.9f, 8)], new(1, 2.2f, 20), new(-2, 2.6f, 24)),
-        new(7, [new(-11, 2, 14), new(-5, 3, 14.2f), new(0, 3.5f, 15)], new(6, 2, 20), new(2, 3, 30)),
+        new(8, [new(2, 1.7f, -2), new(0.5f, 1.5f, 3), new(-2, 0.9f, 7.5f)], new(1, 2.2f, 20), new(-2, 2.6f, 24)),
+        new(7, [new(-10, 2, 15), new(-5, 3, 15), new(0, 3.9f, 15)], new(6, 2, 20), new(2, 3, 30)),
         new(8, [new(6, 1.4f, 23), new(7, 4, 18), new(5, 8, 8)], new(-6, 1.5f, 14), new(-2, 1.5f, 22)),
     ];
 

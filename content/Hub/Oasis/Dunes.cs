@@ -41,12 +41,15 @@ internal static class Dunes
 
     private static float HeightAt(float x, float z)
     {
+        // The far dunes are drawn out to suit the coarser mesh there.
+        var fromMiddle = Vector2.Distance(new(x, z), new(2, 10));
+        var place = new Vector2(x, z) / (1 + fromMiddle / 420);
+
         // Each dune climbs gently from the windward side and drops steeply behind its crest.
-        var along = (x * 0.8f + z * 0.6f) / 66 + 0.9f * Noise.Smooth(x / 75, z / 75, seed: 7);
+        var along = (place.X * 0.8f + place.Y * 0.6f) / 60 + 0.7f * Noise.Smooth(place.X / 75, place.Y / 75, seed: 7);
         var phase = Maths.Wrap(along, 1);
         var profile = Maths.SmoothRamp(0, 0.66f, phase) * Maths.SmoothRamp(1, 0.66f, phase);
-        var fromMiddle = Vector2.Distance(new(x, z), new(2, 10));
-        var size = (6 + 4 * Noise.Smooth(x / 60, z / 60, seed: 1)) * (1 + fromMiddle / 90);
+        var size = (6 + 4 * Noise.Smooth(place.X / 60, place.Y / 60, seed: 1)) * (1 + fromMiddle / 130);
         return Maths.SmoothRamp(22, 70, fromMiddle) * (1.5f + profile * size) - 0.6f * Maths.SmoothRamp(2.4f, -1.2f, ShoreDistance(x, z));
     }
 

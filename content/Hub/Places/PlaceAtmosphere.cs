@@ -1,7 +1,7 @@
 namespace QuenliRoads.Content;
 
 /// <summary>
-/// The part of a place's mood that its metadata does not hold. A camera that has been given this place's sky also gets its
+/// The part of a place's mood that its metadata does not hold. A camera that draws this place's layer gets its
 /// ambient light and haze, and its sound is heard in full only from within.
 /// </summary>
 public sealed class PlaceAtmosphere : Component
@@ -24,7 +24,8 @@ public sealed class PlaceAtmosphere : Component
 
     private SoundSource? Source { get => field.OrNull(); set; }
 
-    protected override void OnWake() => Source = Object.Add(new SoundSource { Clip = Sound, Loops = true, PlaysOnEnable = true, Volume = 0 });
+    protected override void OnWake() =>
+        Source = Object.Add(new SoundSource { Clip = Sound, Loops = true, PlaysOnEnable = true, Volume = 0 });
 
     protected override void OnEnable() => RenderHooks.CameraBeginning += Apply;
 
@@ -38,10 +39,10 @@ public sealed class PlaceAtmosphere : Component
 
     private void Apply(Camera camera)
     {
-        var lighting = SceneLighting.Current;
-        if (lighting.Skybox != Sky)
+        if (!Layers.Includes(camera.LayerMask, Object.Layer))
             return;
 
+        var lighting = SceneLighting.Current;
         (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = (AmbientSky, AmbientEquator, AmbientGround);
         (lighting.FogMode, lighting.FogDensity, lighting.FogColor) = (FogMode.Exponential, FogDensity, FogColor ?? lighting.FogColor);
     }

@@ -27,7 +27,6 @@ public sealed record PlayerRig(PlayerManager Manager, CharacterController Charac
         var eye = rig.CreateChild("Main Camera");
         eye.Tag = Camera.MainTag;
         eye.Add(new CameraBlender { BlendSeconds = 0 });
-        eye.Add<PostProcessLayer>();
 
         manager.m_EventSystem = rig.CreateChild("Event System").Add<UiEventSystem>().Hidden().Object;
         manager.m_CrosshairCanvas = HubScreens.AddCrosshair(rig);

@@ -40,7 +40,7 @@ public static class Portal
     private static SceneLoader Add(HubPlace place, SceneObject owner, string name, string tagline, Color accent, VolumeProfile look)
     {
         place.AddModel(PortalModel.Frame(), Materials.Matte, owner);
-        place.AddModel(PortalModel.Lights(accent), HubMaterials.Lamp(2.2f), owner);
+        place.AddModel(PortalModel.Lights(accent), HubMaterials.Lamp(1.5f), owner);
         place.AddModel(PortalModel.Sign(), Materials.Unlit(owner.Scene.Own(PortalModel.Lettering(name, tagline, accent))), owner);
         owner.Add(new BoxCollider { Center = Apron.Center, Size = Apron.Size, IsTrigger = true });
         owner.CreateChild("Wall").Add(new BoxCollider { Center = new(0, 2, -0.1f), Size = new(Width + 1.4f, 5, 1) });

@@ -146,8 +146,10 @@ internal static partial class Hall
     private static void AddView(HubPlace place)
     {
         var view = new MeshBuilder();
-        view.Range(700, -30, 130, Color.Hex(0xD5E8F5), Color.Hex(0xA9C4E4), seed: 4);
-        view.Range(520, -40, 90, Color.Hex(0xE4EFF7), Color.Hex(0x86A8D0), seed: 9);
-        place.AddModel(view.Build("Peaks"), Materials.Unlit()).CastsShadows = false;
+        view.Range(700, -2, 120, Color.Hex(0xC9DFF0), Color.Hex(0xA9C4E4), seed: 4);
+        view.Range(520, -2, 52, Color.Hex(0xA9CBDF), Color.Hex(0x6F9BBE), seed: 9);
+        var peaks = view.Build("Peaks");
+        place.AddModel(peaks, Materials.Unlit()).CastsShadows = false;
+        new MirrorImage(level: -2, light: _ => new Vector3(0.75f, 0.85f, 0.9f)).Add(peaks).AddTo(place);
     }
 }

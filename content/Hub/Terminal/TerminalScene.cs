@@ -1,6 +1,6 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The hub: a bright hall above the clouds, with a portal to each place.</summary>
+/// <summary>The hub: a bright hall on a still mountain lake, with a portal to each place.</summary>
 public static class TerminalScene
 {
     public const string Name = "Terminal";

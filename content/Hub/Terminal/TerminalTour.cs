@@ -6,9 +6,9 @@ internal static class TerminalTour
     /// <summary>The hall by itself, for a benchmark, which loads none of the places.</summary>
     public static Shot[] HallShots =>
     [
-        new(8, [new(-16, 1.6f, -10), new(-9, 2, -8), new(-4, 2.6f, -9)], new(0, 3, 8), new(4, 3, 6)),
+        new(8, [new(-15, 1.6f, -1.5f), new(-8, 1.9f, -3.5f), new(-3.5f, 2.4f, -9.5f)], new(0, 3, 8), new(4, 3, 6)),
         new(7, [new(15, 2, 2), new(6, 2, 1.5f), new(-6, 2.4f, 2.5f)], new(6, 2.4f, 10), new(-12, 2.4f, 10)),
-        new(7, [new(-12, 5, 7), new(-2, 5.5f, 6), new(9, 4, 4)], new(2, 3, -8), new(-2, 3, -6)),
+        new(7, [new(-12, 3.4f, 4), new(-2, 3.2f, 3.5f), new(9, 2.2f, 2)], new(2, 3, -8), new(-2, 3, -6)),
     ];
 
     /// <summary>The tour for the idle player, which visits the garden and the oasis and looks in on the cockpit.</summary>

@@ -17,6 +17,6 @@ void main()
     float burnt = _TransitionAmount * 0.95 - resistance;
     float edge = saturate(1.0 - abs(burnt) * 28.0);
     vec3 light = mix(_TransitionColor * 0.6, _TransitionColor + 0.7, saturate(burnt * 2.2));
-    oColor = vec4(light + _TransitionColor * 4.0 * edge, max(step(0.0, burnt), edge));
+    oColor = vec4(light + (_TransitionColor + 0.3) * 2.5 * edge, max(step(0.0, burnt), edge));
 }
 #endif
