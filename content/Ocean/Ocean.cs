@@ -10,6 +10,9 @@ public static class Ocean
     private const int MeshSegments = 32;
     private const int MeshRings = 56;
 
+    // In a smaller copy of the picture, the edges of the truck would bleed into the shallows behind it.
+    private const Tsq_RENDER_SIZE RefractionSize = Tsq_RENDER_SIZE.FULL;
+
     /// <summary>Adds the sea, and fills in the profile's water settings to suit it.</summary>
     public static TsqS_WaterSystem Add(Scene scene, SceneProfile profile, SceneObject player, Camera camera)
     {
@@ -29,7 +32,8 @@ public static class Ocean
 
         if (QuenliUtils.GetActivePipeline() == EnvironmentRenderer.BuiltIn)
         {
-            root.CreateChild(CommandBufferManager.m_bufferManagerObjectName).Add<CommandBufferManager>();
+            root.CreateChild(CommandBufferManager.m_bufferManagerObjectName)
+                .Add(new CommandBufferManager { m_renderSize = RefractionSize });
             root.Add(new Tsq_Camera_Depth { waterGO = surface });
         }
 
@@ -41,6 +45,7 @@ public static class Ocean
             m_player = player.Transform,
             m_gameCamera = camera,
             m_underwaterFX = Depths.Add(root, profile, look, camera),
+            renderSize = RefractionSize,
             m_MeshType = MeshType.Circle,
             m_Size = new Vector3(2 * Radius, 0, 2 * Radius),
             m_meshDensity = new Vector2(MeshSegments, MeshRings) * (TsqS_WaterSystem.UnitSpacing / Radius),

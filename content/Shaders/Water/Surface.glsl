@@ -71,7 +71,7 @@ in vec2 vSwellSlope;
 // Metres of water along the line of sight.
 float waterBehind(float range)
 {
-    float floorDepth = texelFetch(uOpaqueDepth, min(ivec2(gl_FragCoord.xy), textureSize(uOpaqueDepth, 0) - 1), 0).r;
+    float floorDepth = textureLod(uOpaqueDepth, screenUv(), 0.0).r;
     return floorDepth < 1.0 ? max(eyeDepth(floorDepth) * gl_FragCoord.w - 1.0, 0.0) * range : 1e4;
 }
 
@@ -144,6 +144,9 @@ void main()
 
 #ifdef _Tsq_MC_REFRACTION_ON
     vec2 bend = slope * (min(depth, 1.5) * presence * 0.7 / (range + 4.0));
+
+    // What stands in front of the water is in the copy too, and must not be bent into it.
+    bend *= step(gl_FragCoord.z, textureLod(uOpaqueDepth, screenUv() + bend, 0.0).r);
     vec3 behind = textureLod(_CameraOpaqueTexture, screenUv() + bend, 0.0).rgb;
 
     // Red light is the first to go.
