@@ -16,6 +16,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>Draws the whole mesh once more: for a surface whose other side looks different.</summary>
     public Material? SecondMaterial { get => field.OrNull(); set; }
 
+    /// <summary>Saves the second draw while that side cannot be seen.</summary>
+    public bool SkipsSecondMaterial { get; set; }
+
     /// <summary>Multiplies the mesh's colours. Unlike <see cref="Overrides"/>, it does not stand in the way of instancing.</summary>
     public Color Tint
     {
@@ -52,7 +55,7 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 
         ReadOnlySpan<Instance> instance = [new(Transform.Matrix, _linearTint)];
         list.Add(Mesh, Material, instance, Bounds, Overrides);
-        if (SecondMaterial is not null)
+        if (SecondMaterial is not null && !SkipsSecondMaterial)
             list.Add(Mesh, SecondMaterial, instance, Bounds, Overrides);
     }
 }

@@ -148,6 +148,8 @@ public sealed partial class TsqS_WaterSystem
         if (camera.Kind == CameraKind.Reflection)
             return;
 
+        var isAbove = camera.Transform.Position.Y > m_seaLevel;
+        m_meshRenderer?.SkipsSecondMaterial = isAbove && m_meshRenderer.Material == m_waterMaterial;
         if (Coverage > 0 && !IsUnderwater)
             RequestWhatLiesBehind(camera);
         if (RenderPipeline == EnvironmentRenderer.BuiltIn && Coverage > LeastMirroredShare && ConfigurePlayerAndCamera())
