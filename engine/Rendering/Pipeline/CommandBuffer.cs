@@ -11,8 +11,6 @@ public sealed class CommandBuffer(string name) : RenderPass
 
     public string Name => name;
 
-    public int StepCount => _steps.Count;
-
     /// <summary>Sets a texture aside under a name. A size of -N stands for the picture's own, divided by N.</summary>
     public CommandBuffer BorrowTexture(PropertyId id, int width, int height, PixelFormat format) => Record(context =>
         _temporaries[id] = context.Borrow(Resolve(width, context.Target.Width), Resolve(height, context.Target.Height), format));

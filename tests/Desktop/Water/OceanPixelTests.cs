@@ -39,11 +39,12 @@ public sealed class OceanPixelTests : IDisposable
         Start(pipeline);
         Quality.Level = quality;
         _camera.Transform.SetPose(_sea + Vector3.Up * 30, Quaternion.Euler(90, 0, 0));
-        Block(new(-12, -1.8f, 0), new(10, 1, 10), new Color(1, 0, 0));
-        Block(new(20, -28, 0), new(20, 1, 20), new Color(1, 0, 0));
+        Block(new(-12, -1.8f, 0), new(10, 1, 10), new Color(0, 1, 0));
+        Block(new(20, -28, 0), new(20, 1, 20), new Color(0, 1, 0));
 
-        Assert.True(Redness(new(-12, -1.3f, 0)) > 0.1f);
-        Assert.True(Redness(new(20, -28, 0)) < 0);
+        var (shallow, deep) = (ColorAt(new(-12, -1.3f, 0)), ColorAt(new(20, -28, 0)));
+        Assert.InRange(shallow.G - shallow.B, 0.2f, 1);
+        Assert.InRange(deep.G - deep.B, -1, 0);
     }
 
     [Theory]
@@ -112,9 +113,14 @@ public sealed class OceanPixelTests : IDisposable
 
     private float Redness(Vector3 aboveSea)
     {
+        var color = ColorAt(aboveSea);
+        return color.R - color.B;
+    }
+
+    private Color ColorAt(Vector3 aboveSea)
+    {
         _gl.Host.Step(5);
         var place = _camera.Project(_sea + aboveSea);
-        var color = _gl.Capture().Sample(place.X, place.Y);
-        return color.R - color.B;
+        return _gl.Capture().Sample(place.X, place.Y);
     }
 }
