@@ -4,7 +4,7 @@ namespace QuenliRoads.Content;
 internal static class ColorPickerWindow
 {
     private const float Width = 280;
-    private const float CentreHeight = 150;
+    private const float CentreHeight = 532;
     private const float SwatchSize = 18;
     private const float MostIntensity = 5;
 

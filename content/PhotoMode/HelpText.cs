@@ -27,7 +27,7 @@ internal static class HelpText
 
     public static void Add(Canvas canvas, UIConfiguration ui)
     {
-        var panel = canvas.Image("Text Layout", Theme.FloatingColors.Disabled, Theme.ControlRadius)
+        var panel = canvas.Image("Text Layout", Theme.FloatingColors.Normal, Theme.ControlRadius)
             .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin).AsColumn(4, 10);
         var driving = AddKeys(panel, "Driving", _driving);
         AddKeys(panel, "General", _general);

@@ -29,12 +29,14 @@ public static class RuntimeUi
                 body.Velocity = body.AngularVelocity = Vector3.Zero;
         };
 
+        // The photo mode shows a frame rate of its own when it is asked to.
+        Component[] suspended = [bookmarks, .. driving, .. Find.All<MostrarFps>().ToList()];
         var ui = root.Add(new UIConfiguration
         {
             m_showPauseMenu = PauseKey,
             m_currentPhotoModeProfile = assets.Photos,
             m_tooltipManager = PhotoTooltips.Manager,
-            m_photoMode = PhotoWindow.Template(assets.Photos, PhotoCamera(camera), [bookmarks, .. driving]),
+            m_photoMode = PhotoWindow.Template(assets.Photos, PhotoCamera(camera), suspended),
         });
 
         HelpText.Add(Widgets.Canvas("Help", parent: root), ui);

@@ -66,6 +66,15 @@ public sealed class Journey : IDisposable
     /// <summary>The game takes in a frame's input at once, so wait for a click's effect before moving on.</summary>
     public void Click(Vector2 point) => Display.Send($"mousemove {(int)point.X} {(int)point.Y} click 1");
 
+    /// <summary>Presses at one point and moves to another, and lets go once the drag has had its effect.</summary>
+    public void Drag(Vector2 from, Vector2 to, Func<Screenshot, bool> until)
+    {
+        _display.Send($"mousemove {(int)from.X} {(int)from.Y} mousedown 1");
+        MoveMouse(to);
+        WaitUntil(until);
+        _display.Send("mouseup 1");
+    }
+
     /// <summary>Strikes keys by their X names, such as "Escape" or "shift+b".</summary>
     public void Press(string keys) => Display.Send($"key {keys}");
 
