@@ -3,7 +3,7 @@ namespace QuenliRoads.Content;
 /// <summary>The list of keys in the top left corner of the screen.</summary>
 internal static class HelpText
 {
-    private const float KeyColumnWidth = 76;
+    private const float KeyColumnWidth = 84;
 
     private static readonly TextStyle _action = Theme.Caption with { Size = 12, Color = Theme.Text };
 
@@ -12,6 +12,7 @@ internal static class HelpText
         ("W A S D", "Drive"),
         ("Space", "Handbrake"),
         ("R", "Back on the wheels"),
+        ("Right drag", "Look around"),
         ("F", "Fly the camera"),
     ];
 

@@ -88,13 +88,13 @@ public static class RuntimeUi
         var shotter = root.CreateChild(QuenliConstants.quenliScreenshotter);
         shotter.Add(new ScreenShotter { m_mainCamera = camera, m_maxSavePathCount = 90 });
 
-        var message = Widgets.Canvas("Screenshot Message", PhotoStyle.MessageOrder, shotter).Column("Lines", spacing: 2);
-        var centred = Theme.Overlay with { Align = Align.Center };
-        message.Pinned(Align.Top, 0, -40);
+        var message = Widgets.Canvas("Screenshot Message", PhotoStyle.MessageOrder, shotter).Box("Lines")
+            .Pinned(Align.Bottom, 0, 68).AsColumn(4, align: Align.Center);
+        var plate = message.Image("Saved", Theme.Panel, Theme.PanelRadius).Sized(150, 40);
         shotter.Add(new ScreenshotSavedManager
         {
-            m_screenshotSavedText = message.Label("Saved", "Photo saved", centred with { Size = 20, Weight = FontWeight.Bold }),
-            m_screenshotSavePath = message.Label("Folder", "", centred with { Size = 14 }),
+            m_screenshotSavedText = plate.Object.Add(new Label { Text = "Photo saved", Style = Theme.ButtonText }),
+            m_screenshotSavePath = message.Label("Folder", "", Theme.Overlay with { Size = 13, Align = Align.Center }),
             m_showTimeInSeconds = 2.5f,
         });
     }

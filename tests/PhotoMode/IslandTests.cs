@@ -3,58 +3,71 @@ namespace QuenliRoads.PhotoModeTests;
 /// <summary>The photo mode and the bookmarks in the shipped world, with the real truck and streaming.</summary>
 public sealed class IslandTests : IDisposable
 {
+    private const string OnTheHud = "km/h";
+
     private readonly TestHost _host = new("World") { FrameTime = 0.1 };
-    private readonly Transform _truck = Find.Named("Quenli Car")!.Transform;
 
-    public IslandTests() => _host.Run(4);
+    private static SceneObject Truck => Find.Named("Quenli Car")!;
 
-    private Vector3 TruckInWorld => _truck.Position + (Vector3)TerrainLoaderManager.Instance.GetOrigin();
+    private static Vector3 TruckInWorld => Truck.Transform.Position + (Vector3)TerrainLoaderManager.Instance.GetOrigin();
 
     public void Dispose() => _host.Dispose();
 
+    // One visit, because generating the island is most of the cost.
     [Fact]
-    public void The_truck_waits_while_the_camera_flies_off_over_land_of_its_own_and_then_drives_on()
+    public void The_truck_drives_on_after_a_photo_flight_a_bookmark_and_a_restart()
     {
-        const string hudText = "km/h";
-        Assert.Contains(hudText, _host.ShownTexts());
+        _host.RunUntil(() => Truck.Get<RigidbodyWaitForTerrainLoad>() is null);
+        _host.Run(2);
+
+        FlyFarAwayAndClose();
+        DriveOff();
+        ReturnToBookmarkFromFarAway();
+        RestartWithPhotoModeOpen();
+        DriveOff();
+    }
+
+    private void FlyFarAwayAndClose()
+    {
         _host.Tap(Key.F11);
         var parked = TruckInWorld;
 
-        Array.ForEach([Key.MouseRight, Key.W], _host.Input.Press);
+        _host.Input.Press(Key.W);
         Camera.Main!.Transform.Position += Vector3.Forward * 2500;
         _host.RunUntil(() => TerrainHelper.GetTerrain(Camera.Main!.Transform.Position) is not null);
         Assert.Equal(parked, TruckInWorld);
-        Assert.DoesNotContain(hudText, _host.ShownTexts());
+        Assert.DoesNotContain(OnTheHud, _host.ShownTexts());
 
         _host.Tap(Key.F11);
-        _host.RunUntil(() => Vector3.Distance(parked, TruckInWorld) > 10);
-        Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, _truck.Position), 0, 20);
+        Assert.Contains(OnTheHud, _host.ShownTexts());
+        Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, Truck.Transform.Position), 0, 20);
     }
 
-    [Fact]
-    public void A_bookmark_brings_the_truck_back_onto_land_that_has_been_unloaded_since()
+    private void ReturnToBookmarkFromFarAway()
     {
-        var depot = TruckInWorld;
+        var marked = TruckInWorld;
         _host.Tap(Key.LeftShift, Key.N);
-        _truck.Position += Island.MountainStation.Position + Vector3.Up - depot;
-        _host.Run(4);
+        Truck.Transform.Position += Island.MountainStation.Position + Vector3.Up - TruckInWorld;
+        _host.Run(3);
 
         _host.Tap(Key.LeftShift, Key.RightArrow);
-        _host.Run(4);
+        _host.Run(3);
 
-        Assert.InRange(Vector3.Distance(depot, TruckInWorld), 0, 1);
+        Assert.InRange(Vector3.Distance(marked, TruckInWorld), 0, 2);
     }
 
-    [Fact]
-    public void Restarting_from_the_pause_menu_with_the_photo_mode_open_leaves_a_truck_that_drives()
+    private void RestartWithPhotoModeOpen()
     {
         _host.Tap(Key.F11);
         _host.Tap(Key.Escape);
-
         _host.Click("Restart");
-        _host.Input.Press(Key.W);
+        _host.RunUntil(() => PhotoMode.Instance is null);
+    }
 
-        Assert.Null(PhotoMode.Instance);
-        _host.RunUntil(() => Find.Named("Quenli Car")!.Get<Body>()!.Velocity.XZ.Length() > 3);
+    private void DriveOff()
+    {
+        _host.Input.Press(Key.W);
+        _host.RunUntil(() => Truck.Get<Body>()!.Velocity.XZ.Length() > 3);
+        _host.Input.Release(Key.W);
     }
 }

@@ -69,10 +69,10 @@ public sealed class Journey : IDisposable
     /// <summary>Presses at one point and moves to another, and lets go once the drag has had its effect.</summary>
     public void Drag(Vector2 from, Vector2 to, Func<Screenshot, bool> until)
     {
-        _display.Send($"mousemove {(int)from.X} {(int)from.Y} mousedown 1");
+        Display.Send($"mousemove {(int)from.X} {(int)from.Y} mousedown 1");
         MoveMouse(to);
         WaitUntil(until);
-        _display.Send("mouseup 1");
+        Display.Send("mouseup 1");
     }
 
     /// <summary>Strikes keys by their X names, such as "Escape" or "shift+b".</summary>
