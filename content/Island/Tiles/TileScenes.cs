@@ -13,7 +13,7 @@ public static class TileScenes
     private static readonly (float Distance, float Error)[] ImpostorLevels =
         [(1500, 6), (2500, 11), (float.PositiveInfinity, 18)];
 
-    private static readonly ITileFurnisher[] Furnishers = [new RoadSurfaces()];
+    private static readonly ITileFurnisher[] Furnishers = [new RoadSurfaces(), new PlaceBuildings()];
 
     public static IEnumerable<SceneDefinition> All => IslandTile.All.SelectMany(tile => new[]
     {
