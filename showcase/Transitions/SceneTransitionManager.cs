@@ -146,12 +146,14 @@ public sealed partial class SceneTransitionManager : Component
         m_CameraManager = m_Player?.Transform.Parent?.Object.Get<PlayerManager>();
         m_MainCamera = Find.Tagged(Camera.MainTag)?.Get<Camera>();
         m_ScreenCamera = Find.Tagged(ScreenCamera.Tag)?.Get<Camera>();
-        return Found(m_Player, "character controller") & Found(m_MainCamera, "Main Camera") & Found(m_ScreenCamera, "Screen Camera");
+        return Found(m_Player, "Couldn't find character controller")
+            & Found(m_MainCamera, "Couldn't find Main Camera")
+            & Found(m_ScreenCamera, "Couldn't find Screen Camera");
 
-        static bool Found(Component? reference, string what)
+        static bool Found(Component? reference, string complaint)
         {
             if (reference is null)
-                Log.Info($"Couldn't find {what}");
+                Log.Info(complaint);
             return reference is not null;
         }
     }

@@ -15,14 +15,15 @@ public static class HubMaterials
     }
 
     /// <summary>A sky with drifting clouds. Below the horizon it is its own mirror image, for water and floors to show.</summary>
-    public static Material Sky(Color zenith, Color horizon, Color glow, Color clouds, float cover, float stars = 0) => new Material("Hub/Sky")
-        .With("_Zenith", zenith)
-        .With("_Horizon", horizon)
-        .With("_Glow", glow)
-        .With("_Clouds", clouds)
-        .With("_Cover", cover)
-        .With("_Stars", stars)
-        .With("_Noise", Billows);
+    public static Material Sky(Color zenith, Color horizon, Color glow, Color clouds, float cover, float stars = 0) =>
+        new Material("Hub/Sky")
+            .With("_Zenith", zenith)
+            .With("_Horizon", horizon)
+            .With("_Glow", glow)
+            .With("_Clouds", clouds)
+            .With("_Cover", cover)
+            .With("_Stars", stars)
+            .With("_Noise", Billows);
 
     /// <summary>Still water, which ripples and tints what lies under it: a <see cref="MirrorImage"/> of its surroundings.</summary>
     public static Material Water(Color body) =>
@@ -37,9 +38,11 @@ public static class HubMaterials
 
     private sealed class Shared
     {
-        public Texture Billows { get; } = new PixelTexture(256, 256, PixelFormat.Data) { Repeats = true }.Fill((u, v) => new Color(
+        public Texture Billows { get; } = new PixelTexture(256, 256, PixelFormat.Data) { Repeats = true }.Fill(NoiseAt);
+
+        private static Color NoiseAt(float u, float v) => new(
             0.5f + 0.7f * Noise.Layered(u * 6, v * 6, octaves: 5, seed: 1, period: 6),
             0.5f + 0.5f * Noise.Smooth(u * 12, v * 12, seed: 2, period: 12),
-            0.5f + 0.5f * Noise.Smooth(u * 12, v * 12, seed: 3, period: 12)));
+            0.5f + 0.5f * Noise.Smooth(u * 12, v * 12, seed: 3, period: 12));
     }
 }

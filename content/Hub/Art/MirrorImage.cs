@@ -36,7 +36,8 @@ public sealed class MirrorImage(float level, Func<Vector3, Vector3> light)
                 return copy;
 
             var vertex = mesh.Vertices[index];
-            var color = glows ? (Color)vertex.Color : Color.FromLinear(((Color)vertex.Color).ToLinear() * new Vector4(light(vertex.Normal), 1));
+            var lighting = glows ? Vector4.One : new Vector4(light(vertex.Normal), 1);
+            var color = Color.FromLinear(((Color)vertex.Color).ToLinear() * lighting);
             var depth = Math.Max(vertex.Position.Y - level, 0.01f);
             return copies[index] = _image.AddVertex(vertex.Position.WithY(level - depth), -Vector3.Up, color: color);
         }
@@ -50,6 +51,10 @@ public sealed class MirrorImage(float level, Func<Vector3, Vector3> light)
     }
 
     private static Func<Vector3, Vector3> LightOf(PlaceAtmosphere air, Light sun, float sunShare) => normal =>
-        Vector4.Lerp(air.AmbientEquator.ToLinear(), (normal.Y > 0 ? air.AmbientSky : air.AmbientGround).ToLinear(), Math.Abs(normal.Y)).AsVector3()
-        + sun.Color.ToLinear().AsVector3() * sun.Intensity * sunShare * Math.Max(-Vector3.Dot(normal, sun.Transform.Forward), 0);
+    {
+        var pole = normal.Y > 0 ? air.AmbientSky : air.AmbientGround;
+        var ambient = Vector4.Lerp(air.AmbientEquator.ToLinear(), pole.ToLinear(), Math.Abs(normal.Y));
+        var facing = Math.Max(-Vector3.Dot(normal, sun.Transform.Forward), 0);
+        return (ambient + sun.Color.ToLinear() * sun.Intensity * sunShare * facing).AsVector3();
+    };
 }

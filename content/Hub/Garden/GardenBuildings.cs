@@ -8,6 +8,7 @@ internal static class GardenBuildings
     private const float BridgeHalfWidth = 1.1f;
 
     private static readonly Vector3 Pavilion = new(2, 0, 33.5f);
+    private static readonly (float Above, float Thickness)[] Rails = [(-0.12f, 0.32f), (0.45f, 0.07f), (0.92f, 0.11f)];
     private static readonly Color Lacquer = Color.Hex(0xD8432E);
     private static readonly Color Boards = Color.Hex(0x8C6448);
     private static readonly Color Tiles = Color.Hex(0x48506A);
@@ -41,7 +42,8 @@ internal static class GardenBuildings
             foreach (var side in (float[])[-BridgeHalfWidth, BridgeHalfWidth])
             {
                 var isTall = post % 4 == 0;
-                builder.Paint(Lacquer).Beam(Deck(x, side, -0.2f), Deck(x, side, isTall ? 1.2f : 0.9f), isTall ? 0.18f : 0.08f, isTall ? 0.18f : 0.08f);
+                var (top, girth) = isTall ? (1.2f, 0.18f) : (0.9f, 0.08f);
+                builder.Paint(Lacquer).Beam(Deck(x, side, -0.2f), Deck(x, side, top), girth, girth);
                 if (isTall)
                     lanterns.AddPostLantern(Deck(x, side, 1.2f), isLit: side < 0);
                 if (post is 4 or 12)
@@ -49,7 +51,7 @@ internal static class GardenBuildings
                 if (isLast)
                     continue;
 
-                foreach (var (above, thickness) in (ReadOnlySpan<(float, float)>)[(-0.12f, 0.32f), (0.45f, 0.07f), (0.92f, 0.11f)])
+                foreach (var (above, thickness) in Rails)
                     builder.Paint(Lacquer).Beam(Deck(x, side, above), Deck(next + 0.02f, side, above), 0.12f, thickness);
                 AddSolid(Deck(x, side, 0.6f), Deck(next, side, 0.6f), 0.15f, 1.2f);
             }

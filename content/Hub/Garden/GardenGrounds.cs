@@ -93,7 +93,8 @@ internal static class GardenGrounds
                 var point = path.Evaluate(path.ParameterAt(distance));
                 var side = Vector3.Cross(Vector3.Up, point.Tangent);
                 var center = point.Position + side * random.Between(-0.15f, 0.15f);
-                using (builder.Place(OnGround(center.X, center.Z), Quaternion.Euler(0, random.Between(0, 360f), 0), new(1.25f, 1, 0.95f)))
+                var turn = Quaternion.Euler(0, random.Between(0, 360f), 0);
+                using (builder.Place(OnGround(center.X, center.Z), turn, new(1.25f, 1, 0.95f)))
                     builder.Paint(Stone.Shaded(random.Between(0.9f, 1.15f))).Cylinder(Vector3.Down * 0.05f, Vector3.Up * 0.04f, 0.43f, sides: 6, smooth: false);
 
                 var beside = point.Position + side * (count % 12 == 3 ? 1.2f : -1.2f);

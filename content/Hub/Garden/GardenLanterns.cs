@@ -28,8 +28,8 @@ internal sealed class GardenLanterns(HubPlace place, MeshBuilder scenery)
     {
         using (scenery.Place(foot, Quaternion.Euler(0, 45, 0)))
         {
-            scenery.Paint(Granite).Lathe([new(0.3f, 0), new(0.26f, 0.12f), new(0.12f, 0.18f), new(0.11f, 0.55f), new(0.3f, 0.68f), new(0, 0.7f)], 4, false);
-            scenery.Lathe([new(0, 0.98f), new(0.48f, 0.98f), new(0.2f, 1.14f), new(0.06f, 1.2f), new(0.09f, 1.28f), new(0, 1.38f)], 4, false);
+            scenery.Paint(Granite).Lathe([new(0.3f, 0), new(0.26f, 0.12f), new(0.12f, 0.18f), new(0.11f, 0.55f), new(0.3f, 0.68f), new(0, 0.7f)], 4, smooth: false);
+            scenery.Lathe([new(0, 0.98f), new(0.48f, 0.98f), new(0.2f, 1.14f), new(0.06f, 1.2f), new(0.09f, 1.28f), new(0, 1.38f)], 4, smooth: false);
             foreach (var corner in MeshBuilder.Circle(0.2f, 0.84f, 4))
                 scenery.Box(corner, new(0.05f, 0.3f, 0.05f));
         }

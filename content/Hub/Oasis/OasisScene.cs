@@ -17,7 +17,9 @@ public static class OasisScene
         new(9, [new(-2, 4, -4), new(8, 11, -14), new(22, 19, -22)], new(-2, 3, 22), new(-10, 4, 40)),
     ];
 
-    private static VolumeProfile Look() => Destination.Graded(bloom: 0.35f, saturation: 8, vignette: 0.22f, new OasisFogVolumeComponent
+    private static VolumeProfile Look() => Destination.Graded(bloom: 0.35f, saturation: 8, vignette: 0.22f, HeightFog());
+
+    private static OasisFogVolumeComponent HeightFog() => new()
     {
         Density = { Value = 0.011f },
 
@@ -26,7 +28,7 @@ public static class OasisScene
         HeightRange = { Value = new Vector2(-1, 24) },
         Tint = { Value = Haze },
         SunScatteringIntensity = { Value = 2.6f },
-    });
+    };
 
     private static void Build(Scene scene)
     {

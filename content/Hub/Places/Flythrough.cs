@@ -19,7 +19,8 @@ public static class Flythrough
 
             var path = owner.CreateChild("Path").Add(new SplinePath(new Spline(shot.Path)));
             var cart = owner.CreateChild("Camera").Add(new SplineCart { Path = path });
-            cuts.Add(new CameraShot(cart.Object.Add(new VirtualCamera { Priority = -1, FieldOfView = shot.FieldOfView }), start, end));
+            var camera = cart.Object.Add(new VirtualCamera { Priority = -1, FieldOfView = shot.FieldOfView });
+            cuts.Add(new CameraShot(camera, start, end));
             moves.Add(new PropertyTrack(Curve.Linear((start, 0), (end, 1)), progress =>
             {
                 cart.Position = progress * path.Length;
@@ -29,7 +30,8 @@ public static class Flythrough
         }
 
         owner.SetActive(false);
-        return owner.Add(new TimelineDirector(new Timeline(end, [new CameraTrack([.. cuts]), .. moves, .. otherTracks])) { Loops = true });
+        var timeline = new Timeline(end, [new CameraTrack([.. cuts]), .. moves, .. otherTracks]);
+        return owner.Add(new TimelineDirector(timeline) { Loops = true });
     }
 }
 

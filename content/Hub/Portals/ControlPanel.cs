@@ -19,7 +19,8 @@ public static class ControlPanel
 
         var bar = owner.Add(new LoadingBar { m_LookAtTransform = dial.Transform, m_LookSize = 2.2f * Radius });
         var chime = owner.Add(new SoundSource { Clip = HubSounds.Departure, Volume = 0.5f });
-        var (turnOn, turnOff) = (new AnimatorExit("Waking", LoadingBar.OnSwitch, true), new AnimatorExit("Fading", LoadingBar.OnSwitch, false));
+        var turnOn = new AnimatorExit("Waking", LoadingBar.OnSwitch, true);
+        var turnOff = new AnimatorExit("Fading", LoadingBar.OnSwitch, false);
         owner.Add(new Animator(
             new AnimatorState("Off") { Exits = [turnOn] },
             new AnimatorState("Waking", WakeSeconds)
@@ -49,6 +50,6 @@ public static class ControlPanel
         .Path("M36 32 Q50 18 64 32 Q50 46 36 32 Z", Color.White, stroke: 2)
         .Circle(50, 32, 4, Color.White)
         .Text(destination.ToUpperInvariant(), 50, 59, 12.5f, Color.White)
-        .Text("Come close and look", 50, 70, 6.5f, Color.White, FontWeight.Medium)
+        .Text("Look here to go", 50, 72, 8, Color.White, FontWeight.Medium)
         .ToTexture(256, 256);
 }

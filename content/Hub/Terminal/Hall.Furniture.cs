@@ -47,8 +47,10 @@ internal static partial class Hall
     private static void AddPlanter(HubPlace place, MeshBuilder builder, Random random, Vector3 foot, float radius, float treeHeight)
     {
         using var placed = builder.Place(foot);
+        var lip = radius - 0.12f;
         builder.Paint(Plaster).Lathe(
-            [new(radius * 0.8f, 0), new(radius, 0.55f), new(radius, 0.55f), new(radius - 0.12f, 0.56f), new(radius - 0.12f, 0.45f)], 20);
+            [new(radius * 0.8f, 0), new(radius, 0.55f), new(radius, 0.55f), new(lip, 0.56f), new(lip, 0.45f)],
+            sides: 20);
         builder.Paint(Color.Hex(0x4A3A2C)).Face(MeshBuilder.Circle(radius - 0.1f, 0.48f, 20));
         builder.BroadTree(random, treeHeight, Color.Hex(0x8A7058), Color.Hex(0x5C9A48), Color.Hex(0xA5CB5E), boughs: 5);
         foreach (var spot in MeshBuilder.Circle(radius * 0.55f, 0.6f, (int)(radius * 5)))
@@ -62,7 +64,9 @@ internal static partial class Hall
         var turn = Quaternion.Euler(0, heading, 0);
         using var placed = builder.Place(foot, turn);
         builder.Paint(Timber).Box(new(0, 0.34f, 0), new(3.2f, 0.08f, 0.75f)).Box(new(0, 0.7f, -0.36f), new(3.2f, 0.4f, 0.06f));
-        builder.BothSides(() => builder.Paint(Steel).Box(new(1.3f, 0.16f, 0), new(0.07f, 0.32f, 0.66f)).Box(new(1.3f, 0.5f, -0.41f), new(0.07f, 0.7f, 0.05f)));
+        builder.BothSides(() => builder.Paint(Steel)
+            .Box(new(1.3f, 0.16f, 0), new(0.07f, 0.32f, 0.66f))
+            .Box(new(1.3f, 0.5f, -0.41f), new(0.07f, 0.7f, 0.05f)));
         for (var seat = -1; seat <= 1; seat++)
             builder.Paint(Cushion).Box(new(seat * 1.02f, 0.44f, 0.02f), new(0.96f, 0.13f, 0.64f), 0.04f);
 
@@ -86,8 +90,9 @@ internal static partial class Hall
     {
         const int petals = 26;
         var heart = place.Root.CreateChild("Globe").At(Centrepiece.WithY(3.7f));
-        place.AddModel(new MeshBuilder().Paint(TerminalScene.Accent).Sphere(Vector3.Zero, 0.42f, 16).Build("Heart"), HubMaterials.Lamp(2), heart)
-            .Object.Add(new Wobble { positionJitter = false, scaleJitter = true, speed = 0.03f });
+        var glow = new MeshBuilder().Paint(TerminalScene.Accent).Sphere(Vector3.Zero, 0.42f, sides: 16).Build("Heart");
+        place.AddModel(glow, HubMaterials.Lamp(2), heart).Object
+            .Add(new Wobble { positionJitter = false, scaleJitter = true, speed = 0.03f });
 
         var top = heart.CreateChild("Petals");
         var metal = Materials.Glossy(0.75f, metal: 0.6f);

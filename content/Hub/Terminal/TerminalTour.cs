@@ -8,7 +8,7 @@ internal static class TerminalTour
     [
         new(8, [new(-15, 1.6f, -1.5f), new(-8, 1.9f, -3.5f), new(-3.5f, 2.4f, -9.5f)], new(0, 3, 8), new(4, 3, 6)),
         new(7, [new(15, 2, 2), new(6, 2, 1.5f), new(-6, 2.4f, 2.5f)], new(6, 2.4f, 10), new(-12, 2.4f, 10)),
-        new(7, [new(-12, 3.4f, 4), new(-2, 3.2f, 3.5f), new(9, 2.2f, 2)], new(2, 3, -8), new(-2, 3, -6)),
+        new(7, [new(-12, 3.4f, 4), new(-2, 3.2f, 3.5f), new(9, 2.2f, 2)], new(2, 3, -8), new(-2, 3, -6)) { BlendIn = 2 },
     ];
 
     /// <summary>The tour for the idle player, which visits the garden and the oasis and looks in on the cockpit.</summary>

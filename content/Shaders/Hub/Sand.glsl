@@ -31,7 +31,8 @@ void main()
 {
     vec3 noise = textureLod(_Noise, vPosition.xz * 0.03, 0.0).rgb;
     float phase = dot(vPosition, WIND) * 15.0 + noise.g * 16.0;
-    float depth = 0.11 * saturate(1.0 - fwidth(phase) * 0.6) * smoothstep(0.25, 0.65, noise.r) * saturate(vPosition.y * 4.0 + 1.0);
+    float dryness = saturate(vPosition.y * 4.0 + 1.0);
+    float depth = 0.11 * saturate(1.0 - fwidth(phase) * 0.6) * smoothstep(0.25, 0.65, noise.r) * dryness;
     vec3 normal = normalize(normalize(vNormal) + WIND * sin(phase) * depth);
     vec3 color = vColor * (ambientLight(normal) + sunLight(normal) * sunVisibility(vShadow));
     oColor = vec4(applyFog(color, fogVisibility(distance(vPosition, uEye))), 1.0);

@@ -17,11 +17,13 @@ public abstract class RenderPass
 
     /// <summary>Describes the pass to the render graph; unless overridden, as one call of <see cref="Execute"/>.</summary>
     public virtual void RecordRenderGraph(RenderGraph graph, RenderContext frame) =>
-        graph.AddStep<PlainStep>(GetType().Name, PassInputs.Color, static (step, context) => step.Pass?.Execute(context)).Pass = this;
+        graph.AddStep<PlainStep>(GetType().Name, PassInputs.Color, PlainStep.Draw).Pass = this;
 
     private sealed class PlainStep
     {
         public RenderPass? Pass { get; set; }
+
+        public static void Draw(PlainStep step, RenderContext context) => step.Pass?.Execute(context);
     }
 }
 
