@@ -35,7 +35,9 @@ public sealed class Spline
 
     private int SegmentCount => Closed ? _points.Length : _points.Length - 1;
 
-    /// <summary>The parameter at a distance from the start: it wraps on a closed spline and stops at the ends of an open one.</summary>
+    /// <summary>
+    /// The parameter at a distance from the start: it wraps on a closed spline and stops at the ends of an open one.
+    /// </summary>
     public float ParameterAt(float distance)
     {
         if (Length <= 0)

@@ -2,7 +2,9 @@ using System.Runtime.ExceptionServices;
 
 namespace QuenliRoads.Engine;
 
-/// <summary>The threads that run jobs. They start with the first job and sleep between jobs for the rest of the process.</summary>
+/// <summary>
+/// The threads that run jobs. They start with the first job and sleep between jobs for the rest of the process.
+/// </summary>
 public static class Workers
 {
     // A few are enough for the jobs we have, and the rasteriser may want the other cores.

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Kits;
 
-/// <summary>What the player asks of a <see cref="FirstPersonController"/>, from keys, the pointer and on-screen controls.</summary>
+/// <summary>
+/// What the player asks of a <see cref="FirstPersonController"/>, from keys, the pointer and on-screen controls.
+/// </summary>
 public sealed class FirstPersonInput : Component
 {
     private const float DegreesPerPixel = 0.12f;

@@ -18,6 +18,7 @@ public sealed class ThirdPersonCharacter : Component
     {
         Gait.Step(Get<CharacterController>().Required(), Heading, Sprint, Jump);
         if (Heading != Vector3.Zero)
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(Heading), Maths.Easing(TurnRate, Time.Delta));
+            Transform.Rotation =
+                Quaternion.Slerp(Transform.Rotation, Quaternion.Facing(Heading), Maths.Easing(TurnRate, Time.Delta));
     }
 }

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Showcase;
 
-/// <summary>Rides a spline at the distance that a timeline gives it, and can be blended over to a pose animated by hand.</summary>
+/// <summary>
+/// Rides a spline at the distance that a timeline gives it, and can be blended over to a pose animated by hand.
+/// </summary>
 public sealed class NpcSplineFollower : Component
 {
     private const float SmoothTime = 0.3f;

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Showcase;
 
-/// <summary>Flies a spline, looking ahead and banking into its bends, and can be blended over to a pose animated by hand.</summary>
+/// <summary>
+/// Flies a spline, looking ahead and banking into its bends, and can be blended over to a pose animated by hand.
+/// </summary>
 public sealed class SplineFollower : Component
 {
     private float splineLength;

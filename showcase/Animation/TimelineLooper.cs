@@ -1,6 +1,8 @@
 namespace QuenliRoads.Showcase;
 
-/// <summary>Plays its object's timeline again from a point whenever it has stopped, so that an opening is seen only once.</summary>
+/// <summary>
+/// Plays its object's timeline again from a point whenever it has stopped, so that an opening is seen only once.
+/// </summary>
 public sealed class TimelineLooper : Component
 {
     private TimelineDirector? m_PlayableDirector;

@@ -17,7 +17,8 @@ public sealed class TopFoldout : Component
         foreach (var piece in children.AsSpan(1))
             piece.LocalPosition = Transform.ToLocalDirection(piece.Up) * PieceOffset;
 
-        Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Quaternion.Euler(0, RotationSpeed * Time.Delta, 0));
+        Transform.LocalRotation =
+            Quaternion.Normalize(Transform.LocalRotation * Quaternion.Euler(0, RotationSpeed * Time.Delta, 0));
     }
 
     private static IEnumerable<Transform> Hierarchy(Transform top) => top.Children.ToArray().SelectMany(Hierarchy).Prepend(top);

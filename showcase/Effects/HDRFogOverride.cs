@@ -7,7 +7,8 @@ public sealed class HDRFogOverride : RenderTimeEffect
 
     public Color FogColor { get; set; } = Color.White;
 
-    protected override void Apply() => (_previousFogColor, SceneLighting.Current.FogColor) = (SceneLighting.Current.FogColor, FogColor);
+    protected override void Apply() =>
+        (_previousFogColor, SceneLighting.Current.FogColor) = (SceneLighting.Current.FogColor, FogColor);
 
     protected override void Restore() => SceneLighting.Current.FogColor = _previousFogColor;
 }

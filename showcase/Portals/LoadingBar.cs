@@ -1,6 +1,8 @@
 namespace QuenliRoads.Showcase;
 
-/// <summary>A portal's control panel: it turns to the player, and runs the transition while it is looked at from close by.</summary>
+/// <summary>
+/// A portal's control panel: it turns to the player, and runs the transition while it is looked at from close by.
+/// </summary>
 public sealed class LoadingBar : Component
 {
     public const string OnSwitch = "On";
@@ -66,7 +68,8 @@ public sealed class LoadingBar : Component
         if (m_BaseCam?.Transform is not { } eye || m_LookAtTransform is not { } target)
             return;
 
-        target.Rotation = Quaternion.Slerp(target.Rotation, Quaternion.Facing(eye.Position - target.Position), Math.Min(Time.Delta, 1));
+        target.Rotation =
+            Quaternion.Slerp(target.Rotation, Quaternion.Facing(eye.Position - target.Position), Math.Min(Time.Delta, 1));
         if (m_Armed && IsInView(eye, target.Position))
             StartLoading();
         else

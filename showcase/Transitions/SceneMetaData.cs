@@ -1,6 +1,8 @@
 namespace QuenliRoads.Showcase;
 
-/// <summary>Describes a scene of the hub. It sits on a root object; when it starts, it hides the scene and registers it.</summary>
+/// <summary>
+/// Describes a scene of the hub. It sits on a root object; when it starts, it hides the scene and registers it.
+/// </summary>
 public sealed class SceneMetaData : Component
 {
     /// <summary>The scene's sun, which is on only for the cameras that look at this scene.</summary>

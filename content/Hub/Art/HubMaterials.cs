@@ -25,7 +25,9 @@ public static class HubMaterials
             .With("_Stars", stars)
             .With("_Noise", Billows);
 
-    /// <summary>Still water, which ripples and tints what lies under it: a <see cref="MirrorImage"/> of its surroundings.</summary>
+    /// <summary>
+    /// Still water, which ripples and tints what lies under it: a <see cref="MirrorImage"/> of its surroundings.
+    /// </summary>
     public static Material Water(Color body) =>
         new Material("Hub/StillWater") { Queue = DrawQueue.LastOpaque + 1 }.With("_Color", body).With("_Noise", Billows);
 

@@ -24,7 +24,8 @@ public static class Plants
     }
 
     /// <summary>A leaning trunk that forks into boughs, each of them ending in a cloud of foliage.</summary>
-    public static void BroadTree(this MeshBuilder builder, Random random, float height, Color bark, Color dark, Color light, int boughs = 6)
+    public static void BroadTree(
+        this MeshBuilder builder, Random random, float height, Color bark, Color dark, Color light, int boughs = 6)
     {
         var lean = random.OnUnitSphere().WithY(0) * height * 0.09f;
         var (knee, fork) = (lean.WithY(height * 0.22f), (lean * 0.4f).WithY(height * 0.42f));
@@ -44,13 +45,15 @@ public static class Plants
             {
                 var size = height * (puff == 0 ? 0.18f : random.Between(0.09f, 0.14f));
                 var offset = puff == 0 ? Vector3.Zero : random.OnUnitSphere() * new Vector3(0.2f, 0.09f, 0.2f) * height;
-                builder.Lump(random, tip + offset, new Vector3(size, size * 0.62f, size), Color.Lerp(dark, light, random.NextSingle()));
+                builder.Lump(
+                    random, tip + offset, new Vector3(size, size * 0.62f, size), Color.Lerp(dark, light, random.NextSingle()));
             }
         }
     }
 
     /// <summary>A fan of tapering blades, for a two-sided material.</summary>
-    public static void Tuft(this MeshBuilder builder, Random random, Vector3 foot, float height, Color root, Color tip, int blades = 7)
+    public static void Tuft(
+        this MeshBuilder builder, Random random, Vector3 foot, float height, Color root, Color tip, int blades = 7)
     {
         for (var blade = 0; blade < blades; blade++)
         {
@@ -65,7 +68,9 @@ public static class Plants
         }
     }
 
-    /// <summary>A ring of far peaks round the origin, which fade from one colour at their feet to another at their tops.</summary>
+    /// <summary>
+    /// A ring of far peaks round the origin, which fade from one colour at their feet to another at their tops.
+    /// </summary>
     public static void Range(this MeshBuilder builder, float radius, float foot, float height, Color low, Color high, int seed)
     {
         const int peaks = 14;
@@ -75,7 +80,8 @@ public static class Plants
             (u, v) =>
             {
                 var ridge = 1 - Math.Abs(Noise.Layered(u * peaks, 0.5f, octaves: 3, seed, period: peaks)) * 1.7f;
-                return (Quaternion.Euler(0, u * 360, 0) * Vector3.Forward * radius).WithY(foot + v * height * (0.3f + 0.7f * ridge * ridge));
+                return (Quaternion.Euler(0, u * 360, 0) * Vector3.Forward * radius)
+                    .WithY(foot + v * height * (0.3f + 0.7f * ridge * ridge));
             },
             point => Color.Lerp(low, high, (point.Y - foot) / height));
     }

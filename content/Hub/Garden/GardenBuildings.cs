@@ -15,7 +15,8 @@ internal static class GardenBuildings
     private static readonly Color Gold = Color.Hex(0xE8B84E);
 
     public static bool Occupies(Vector3 spot) =>
-        (Math.Abs(spot.Z - BridgeZ) < 1.6f && Math.Abs(spot.X) is > 5 and < 9.5f) || Vector2.Distance(spot.XZ, Pavilion.XZ) < 5.5f;
+        (Math.Abs(spot.Z - BridgeZ) < 1.6f && Math.Abs(spot.X) is > 5 and < 9.5f)
+            || Vector2.Distance(spot.XZ, Pavilion.XZ) < 5.5f;
 
     public static void Add(HubPlace place, MeshBuilder builder, GardenLanterns lanterns)
     {
@@ -63,7 +64,9 @@ internal static class GardenBuildings
 
     private static void AddPavilion(HubPlace place, MeshBuilder builder, GardenLanterns lanterns)
     {
-        builder.Paint(Color.Hex(0x8A8890)).Box(Pavilion, new(8.4f, 0.6f, 7.4f), 0.05f).Box(Pavilion + Vector3.Up * 0.3f, new(7.4f, 0.6f, 6.6f), 0.05f);
+        builder.Paint(Color.Hex(0x8A8890))
+            .Box(Pavilion, new(8.4f, 0.6f, 7.4f), 0.05f)
+            .Box(Pavilion + Vector3.Up * 0.3f, new(7.4f, 0.6f, 6.6f), 0.05f);
         place.AddSolid(Pavilion, new(8.4f, 0.6f, 7.4f));
         place.AddSolid(Pavilion + Vector3.Up * 2, new(7.4f, 4, 6.6f));
 
@@ -79,13 +82,21 @@ internal static class GardenBuildings
             }
 
             foreach (var side in (float[])[-1, 1])
-                lanterns.AddPaperLantern(floor + new Vector3(side * (half + 1.05f), height - 0.55f, -half - 1.05f), cord: 0.7f, intensity: 2.2f, range: 5);
+                lanterns.AddPaperLantern(
+                    floor + new Vector3(side * (half + 1.05f), height - 0.55f, -half - 1.05f),
+                    cord: 0.7f,
+                    intensity: 2.2f,
+                    range: 5);
             floor += Vector3.Up * (height + 1.05f);
         }
 
         builder.Paint(Gold).Cylinder(floor, floor + Vector3.Up * 2.6f, 0.09f, 0.02f, sides: 6);
         for (var ring = 0; ring < 4; ring++)
-            builder.Cylinder(floor + Vector3.Up * (0.9f + 0.3f * ring), floor + Vector3.Up * (1 + 0.3f * ring), 0.28f - 0.04f * ring, sides: 8);
+            builder.Cylinder(
+                floor + Vector3.Up * (0.9f + 0.3f * ring),
+                floor + Vector3.Up * (1 + 0.3f * ring),
+                0.28f - 0.04f * ring,
+                sides: 8);
     }
 
     private static void AddFraming(MeshBuilder builder, float half, float height)
@@ -118,7 +129,8 @@ internal static class GardenBuildings
         Vector3 Point(float u, float v)
         {
             var (across, half) = (2 * u - 1, float.Lerp(outer, inner, v));
-            return new Vector3(across * half, rise * (0.45f * v + 0.55f * v * v) + 0.5f * MathF.Pow(across, 4) * (1 - v) * (1 - v), -half);
+            return new Vector3(
+                across * half, rise * (0.45f * v + 0.55f * v * v) + 0.5f * MathF.Pow(across, 4) * (1 - v) * (1 - v), -half);
         }
     }
 }

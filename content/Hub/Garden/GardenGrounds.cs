@@ -11,8 +11,16 @@ internal static class GardenGrounds
     // From the apron round either side of the pond to the pavilion, past the two ends of the bridge.
     private static readonly Spline[] Paths =
     [
-        new([new(0, 0, -1), new(-3, 0, 1.4f), new(-9, 0, 4.5f), new(-11.5f, 0, 10), new(-9.5f, 0, 15), new(-12, 0, 22), new(-7, 0, 29), new(0, 0, 29.5f)]),
-        new([new(0, 0, -1), new(4, 0, 1.4f), new(10, 0, 5), new(11.5f, 0, 10), new(9.5f, 0, 15), new(13, 0, 22), new(10, 0, 28), new(3, 0, 29.5f)]),
+        new(
+        [
+            new(0, 0, -1), new(-3, 0, 1.4f), new(-9, 0, 4.5f), new(-11.5f, 0, 10),
+            new(-9.5f, 0, 15), new(-12, 0, 22), new(-7, 0, 29), new(0, 0, 29.5f),
+        ]),
+        new(
+        [
+            new(0, 0, -1), new(4, 0, 1.4f), new(10, 0, 5), new(11.5f, 0, 10),
+            new(9.5f, 0, 15), new(13, 0, 22), new(10, 0, 28), new(3, 0, 29.5f),
+        ]),
     ];
 
     public static Vector2 Pond => new(0, 15);
@@ -20,7 +28,8 @@ internal static class GardenGrounds
     /// <summary>Level on the apron, sunk into the pond, and rising to wooded banks all round.</summary>
     public static float HeightAt(float x, float z)
     {
-        var banks = Maths.SmoothRamp(19, 42, Vector2.Distance(new(x, z), new(0, 12))) * Maths.SmoothRamp(5, 14, Vector2.Distance(new(x, z), new(0, -5)) - 2);
+        var banks = Maths.SmoothRamp(19, 42, Vector2.Distance(new(x, z), new(0, 12)))
+            * Maths.SmoothRamp(5, 14, Vector2.Distance(new(x, z), new(0, -5)) - 2);
         return banks * (4 + 3 * Noise.Smooth(x / 14, z / 14)) - 0.42f * Maths.SmoothRamp(0.9f, -0.2f, ShoreDistance(x, z));
     }
 
@@ -32,7 +41,8 @@ internal static class GardenGrounds
         AddShore(builder, random);
         AddTrees(place, builder, blossom, random, lanterns);
 
-        var water = new MeshBuilder().Face(new(-13, WaterLevel, 1), new(-13, WaterLevel, 29), new(13, WaterLevel, 29), new(13, WaterLevel, 1));
+        var water = new MeshBuilder()
+            .Face(new(-13, WaterLevel, 1), new(-13, WaterLevel, 29), new(13, WaterLevel, 29), new(13, WaterLevel, 1));
         place.AddModel(water.Build("Pond"), HubMaterials.Water(Color.Hex(0x0E2030)));
 
         var hills = new MeshBuilder();
@@ -95,7 +105,8 @@ internal static class GardenGrounds
                 var center = point.Position + side * random.Between(-0.15f, 0.15f);
                 var turn = Quaternion.Euler(0, random.Between(0, 360f), 0);
                 using (builder.Place(OnGround(center.X, center.Z), turn, new(1.25f, 1, 0.95f)))
-                    builder.Paint(Stone.Shaded(random.Between(0.9f, 1.15f))).Cylinder(Vector3.Down * 0.05f, Vector3.Up * 0.04f, 0.43f, sides: 6, smooth: false);
+                    builder.Paint(Stone.Shaded(random.Between(0.9f, 1.15f)))
+                        .Cylinder(Vector3.Down * 0.05f, Vector3.Up * 0.04f, 0.43f, sides: 6, smooth: false);
 
                 var beside = point.Position + side * (count % 12 == 3 ? 1.2f : -1.2f);
                 if (count % 6 == 3 && ShoreDistance(beside.X, beside.Z) > 0.7f && !GardenBuildings.Occupies(beside))
@@ -116,7 +127,8 @@ internal static class GardenGrounds
             if (shore is > -0.1f and < 0.55f)
             {
                 var size = random.Between(0.25f, 0.65f);
-                builder.Lump(random, spot, new(size * 1.2f, size * 0.75f, size), Stone.Shaded(random.Between(0.65f, 1)), sides: 5);
+                builder.Lump(
+                    random, spot, new(size * 1.2f, size * 0.75f, size), Stone.Shaded(random.Between(0.65f, 1)), sides: 5);
             }
             else if (shore is > 0.55f and < 1.1f)
             {
@@ -150,7 +162,10 @@ internal static class GardenGrounds
     private static void AddTrees(HubPlace place, MeshBuilder builder, MeshBuilder blossom, Random random, GardenLanterns lanterns)
     {
         (float X, float Z, float Height)[] blossoming =
-            [(-7.2f, 0.6f, 6), (8.2f, 1, 5.4f), (-14.5f, 12, 7.4f), (14.8f, 13, 7), (-10.5f, 28.5f, 8), (-15, 21, 6), (13.5f, 28, 7.6f), (-9, -8, 6), (10, -8, 6.5f)];
+        [
+            (-7.2f, 0.6f, 6), (8.2f, 1, 5.4f), (-14.5f, 12, 7.4f), (14.8f, 13, 7), (-10.5f, 28.5f, 8),
+            (-15, 21, 6), (13.5f, 28, 7.6f), (-9, -8, 6), (10, -8, 6.5f),
+        ];
         foreach (var (x, z, height) in blossoming)
         {
             var foot = OnGround(x, z);
@@ -158,7 +173,8 @@ internal static class GardenGrounds
                 blossom.BroadTree(random, height, Bark, Color.Hex(0xF590B4), Color.Hex(0xFFD4DE), boughs: 7);
 
             var toPond = (new Vector3(Pond.X, 0, Pond.Y) - foot).WithY(0).Normalized();
-            lanterns.AddPaperLantern(foot + (toPond * height * 0.27f).WithY(height * 0.42f), cord: height * 0.2f, intensity: 3.2f, range: 6.5f);
+            lanterns.AddPaperLantern(
+                foot + (toPond * height * 0.27f).WithY(height * 0.42f), cord: height * 0.2f, intensity: 3.2f, range: 6.5f);
             place.Root.CreateChild("Trunk").At(foot).Add(new CapsuleCollider { Radius = 0.4f, Height = 5 });
         }
 
@@ -177,8 +193,10 @@ internal static class GardenGrounds
         for (var tier = 0; tier < tiers; tier++)
         {
             var (radius, bottom) = (height * (0.26f - 0.042f * tier), height * (0.07f + 0.165f * tier));
-            using var placed = builder.Place(Vector3.Up * bottom, Quaternion.Euler(random.Between(-6f, 6f), random.Between(0, 360f), 0));
-            builder.Paint(Color.Hex(0x2F5A4C).Shaded(0.85f + 0.08f * tier)).Lathe([new(radius, 0), new(0, height * 0.31f)], 7, smooth: false);
+            using var placed =
+                builder.Place(Vector3.Up * bottom, Quaternion.Euler(random.Between(-6f, 6f), random.Between(0, 360f), 0));
+            builder.Paint(Color.Hex(0x2F5A4C).Shaded(0.85f + 0.08f * tier))
+                .Lathe([new(radius, 0), new(0, height * 0.31f)], 7, smooth: false);
         }
     }
 
@@ -187,5 +205,6 @@ internal static class GardenGrounds
     private static bool IsFree(Vector3 spot) =>
         !Portal.Apron.Grown(0.8f).Contains(spot)
         && !GardenBuildings.Occupies(spot)
-        && Paths.All(path => Enumerable.Range(0, 48).All(i => Vector2.Distance(path.Evaluate(i / 47f).Position.XZ, spot.XZ) > 1.1f));
+        && Paths.All(
+            path => Enumerable.Range(0, 48).All(i => Vector2.Distance(path.Evaluate(i / 47f).Position.XZ, spot.XZ) > 1.1f));
 }

@@ -21,15 +21,27 @@ internal sealed class GardenLanterns(HubPlace place, MeshBuilder scenery)
     {
         owner.Add(new Light { Color = Flame, Intensity = intensity, Range = range });
         owner.Add(new DynamicLightController { maxDisplayDistance = 48, attenuationDistance = 10 });
-        owner.Add(new LightFlicker { m_PositionJitterScale = 0.03f, m_IntensityJitterScale = intensity * 0.25f, m_Timescale = 2.2f });
+        owner.Add(new LightFlicker
+        {
+            m_PositionJitterScale = 0.03f,
+            m_IntensityJitterScale = intensity * 0.25f,
+            m_Timescale = 2.2f,
+        });
     }
 
     public void AddStoneLantern(Vector3 foot)
     {
         using (scenery.Place(foot, Quaternion.Euler(0, 45, 0)))
         {
-            scenery.Paint(Granite).Lathe([new(0.3f, 0), new(0.26f, 0.12f), new(0.12f, 0.18f), new(0.11f, 0.55f), new(0.3f, 0.68f), new(0, 0.7f)], 4, smooth: false);
-            scenery.Lathe([new(0, 0.98f), new(0.48f, 0.98f), new(0.2f, 1.14f), new(0.06f, 1.2f), new(0.09f, 1.28f), new(0, 1.38f)], 4, smooth: false);
+            scenery.Paint(Granite)
+                .Lathe(
+                    [new(0.3f, 0), new(0.26f, 0.12f), new(0.12f, 0.18f), new(0.11f, 0.55f), new(0.3f, 0.68f), new(0, 0.7f)],
+                    sides: 4,
+                    smooth: false);
+            scenery.Lathe(
+                [new(0, 0.98f), new(0.48f, 0.98f), new(0.2f, 1.14f), new(0.06f, 1.2f), new(0.09f, 1.28f), new(0, 1.38f)],
+                sides: 4,
+                smooth: false);
             foreach (var corner in MeshBuilder.Circle(0.2f, 0.84f, 4))
                 scenery.Box(corner, new(0.05f, 0.3f, 0.05f));
         }
@@ -59,7 +71,9 @@ internal sealed class GardenLanterns(HubPlace place, MeshBuilder scenery)
     }
 
     public void AddPaperWalls(Vector3 center, Vector3 size) =>
-        AddPaper(new MeshBuilder().Box(Vector3.Zero, size).Build("Paper Walls"), center, size, WashiLightController.ChannelIndex.r, brightness: 1.7f);
+        AddPaper(
+            new MeshBuilder().Box(Vector3.Zero, size).Build("Paper Walls"), center, size,
+            WashiLightController.ChannelIndex.r, brightness: 1.7f);
 
     /// <summary>Adds the flames' meshes, and returns everything that glows, for the pond to mirror.</summary>
     public Mesh Finish()
@@ -97,6 +111,7 @@ internal sealed class GardenLanterns(HubPlace place, MeshBuilder scenery)
         var waves = 1 - 0.7f * Maths.SmoothRamp(0.36f, 0.34f, v + 0.05f * MathF.Sin(u * 19));
         return new Color(lattice, ribs * disc, ribs * waves);
 
-        static float Line(float place, float width) => Maths.SmoothRamp(width * 1.6f, width * 0.6f, Math.Abs(place - MathF.Round(place)));
+        static float Line(float place, float width) =>
+            Maths.SmoothRamp(width * 1.6f, width * 0.6f, Math.Abs(place - MathF.Round(place)));
     });
 }

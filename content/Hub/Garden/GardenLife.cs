@@ -33,7 +33,8 @@ internal static class GardenLife
     private static void AddSwarm(HubPlace place, string name, Vector3 center, Material material, ParticleEmitter emitter)
     {
         (emitter.Lifetime, emitter.Flutter) = (6, 0.4f);
-        emitter.ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.2f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0)));
+        emitter.ColorOverLife =
+            new Gradient((0, Color.White.WithAlpha(0)), (0.2f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0)));
         place.Root.CreateChild(name).At(center).Add(emitter).Object.Add(new ParticleRenderer { Material = material });
     }
 
@@ -41,15 +42,23 @@ internal static class GardenLife
     private static PropertyTrack AddFloatingLanterns(HubPlace place, float lapSeconds)
     {
         const int count = 9;
-        Vector3[] course = [new(0, 0, 6), new(4.5f, 0, 9), new(2, 0, 15), new(5.5f, 0, 21), new(0, 0, 24), new(-5, 0, 21), new(-2, 0, 15), new(-4.5f, 0, 9)];
-        var path = place.Root.CreateChild("Current").At(Vector3.Up * Surface).Add(new SplinePath(new Spline(course, closed: true)));
+        Vector3[] course =
+        [
+            new(0, 0, 6), new(4.5f, 0, 9), new(2, 0, 15), new(5.5f, 0, 21),
+            new(0, 0, 24), new(-5, 0, 21), new(-2, 0, 15), new(-4.5f, 0, 9),
+        ];
+        var path = place.Root.CreateChild("Current")
+            .At(Vector3.Up * Surface)
+            .Add(new SplinePath(new Spline(course, closed: true)));
         var model = new MeshBuilder();
         model.Paint(Color.Hex(0x30201A)).Box(Vector3.Zero, new(0.4f, 0.05f, 0.4f));
         model.Paint(Color.Hex(0xFFA058)).Box(new(0, 0.17f, 0), new(0.26f, 0.3f, 0.26f), 0.02f);
         model.Paint(Color.Hex(0xD0803C)).Box(new(0, -0.2f, 0), new(0.26f, 0.3f, 0.26f));
         var (mesh, material) = (model.Build("Floating Lantern"), HubMaterials.Lamp(2.4f));
 
-        var carts = Enumerable.Range(0, count).Select(_ => place.AddModel(mesh, material).Object.Add(new SplineCart { Path = path })).ToArray();
+        var carts = Enumerable.Range(0, count)
+            .Select(_ => place.AddModel(mesh, material).Object.Add(new SplineCart { Path = path }))
+            .ToArray();
         for (var i = 1; i < count; i++)
             carts[i].Object.Add(new DollyOffset { cart = carts[i], targetCart = carts[i - 1], offset = -path.Length / count });
         return PropertyTrack.Steady(lapSeconds, 0, path.Length, distance => carts[0].Position = distance);
@@ -66,14 +75,16 @@ internal static class GardenLife
         var random = new Random(5);
         for (var fish = 0; fish < 7; fish++)
         {
-            var course = MeshBuilder.Circle(random.Between(1.6f, 3.2f), 0, 7).Select(point => point + random.OnUnitSphere().WithY(0) * 0.5f);
+            var course = MeshBuilder.Circle(random.Between(1.6f, 3.2f), 0, 7)
+                .Select(point => point + random.OnUnitSphere().WithY(0) * 0.5f);
             var pool = place.Root.CreateChild("Round").At(new(random.Between(-2.5f, 2.5f), Surface - 0.14f, 8.2f));
             var path = pool.Add(new SplinePath(new Spline(fish % 2 == 0 ? course : course.Reverse(), closed: true)));
             var body = place.AddModel(mesh, material);
             body.Tint = fish % 3 == 0 ? Color.Hex(0xF4E8DC) : Color.Hex(0xFF7A2E);
             var swimmer = body.Object.Add(new NpcSplineFollower { Spline = path });
             var start = random.Between(0, path.Length);
-            yield return PropertyTrack.Steady(lapSeconds, start, start + 5 * path.Length, distance => swimmer.Distance = distance);
+            yield return PropertyTrack.Steady(
+                lapSeconds, start, start + 5 * path.Length, distance => swimmer.Distance = distance);
         }
     }
 }

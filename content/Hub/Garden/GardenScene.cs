@@ -22,7 +22,8 @@ public static class GardenScene
     {
         var place = new HubPlace(scene, Destination, new PlaceAtmosphere
         {
-            Sky = HubMaterials.Sky(Color.Hex(0x1B2258), Color.Hex(0xB9668A), Color.Hex(0xFF9650), Color.Hex(0x5A3F78), cover: 0.46f, stars: 1),
+            Sky = HubMaterials.Sky(
+                Color.Hex(0x1B2258), Color.Hex(0xB9668A), Color.Hex(0xFF9650), Color.Hex(0x5A3F78), cover: 0.46f, stars: 1),
             AmbientSky = Color.Hex(0x656BA6),
             AmbientEquator = Color.Hex(0x625688),
             AmbientGround = Color.Hex(0x4E3C58),

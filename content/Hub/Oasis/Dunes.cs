@@ -50,7 +50,8 @@ internal static class Dunes
         var phase = Maths.Wrap(along, 1);
         var profile = Maths.SmoothRamp(0, 0.66f, phase) * Maths.SmoothRamp(1, 0.66f, phase);
         var size = (6 + 4 * Noise.Smooth(place.X / 60, place.Y / 60, seed: 1)) * (1 + fromMiddle / 130);
-        return Maths.SmoothRamp(22, 70, fromMiddle) * (1.5f + profile * size) - 0.6f * Maths.SmoothRamp(2.4f, -1.2f, ShoreDistance(x, z));
+        var hollow = 0.6f * Maths.SmoothRamp(2.4f, -1.2f, ShoreDistance(x, z));
+        return Maths.SmoothRamp(22, 70, fromMiddle) * (1.5f + profile * size) - hollow;
     }
 
     private static Color SandColor(Vector3 point)
@@ -58,6 +59,7 @@ internal static class Dunes
         var shore = ShoreDistance(point.X, point.Z);
         var dry = Color.Lerp(Color.Hex(0xE6BC82), Color.Hex(0xE09A56), point.Y / 9);
         var grassy = Maths.SmoothRamp(5, 1.5f, shore) * Maths.SmoothRamp(-0.3f, 0.3f, Noise.Smooth(point.X / 4, point.Z / 4));
-        return Color.Lerp(Color.Lerp(dry, Color.Hex(0x94A048), grassy * 0.8f), Color.Hex(0x94764E), Maths.SmoothRamp(1.1f, 0.2f, shore));
+        return Color.Lerp(
+            Color.Lerp(dry, Color.Hex(0x94A048), grassy * 0.8f), Color.Hex(0x94764E), Maths.SmoothRamp(1.1f, 0.2f, shore));
     }
 }

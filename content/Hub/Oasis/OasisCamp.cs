@@ -48,7 +48,8 @@ internal static class OasisCamp
             AddWall(Roof(left, 1), Roof(right, 1), Vector3.Forward);
 
             var (from, to) = (Roof(left, -1), Roof(right, -1));
-            builder.Face(from, to, to + Vector3.Down * 0.18f, (from + to) / 2 + Vector3.Down * 0.36f, from + Vector3.Down * 0.18f);
+            builder.Face(
+                from, to, to + Vector3.Down * 0.18f, (from + to) / 2 + Vector3.Down * 0.36f, from + Vector3.Down * 0.18f);
         }
 
         builder.BothSides(() =>
@@ -72,7 +73,9 @@ internal static class OasisCamp
         foreach (var top in (Vector3[])[Roof(1, -1), Roof(1, 1), Roof(3 / 7f, -1)])
         {
             var peg = (top * 1.55f).WithY(0);
-            builder.Paint(Wood).Cylinder(top.WithY(0), top + Vector3.Up * 0.15f, 0.05f, sides: 5).Cylinder(peg, peg.WithY(0.25f), 0.03f, sides: 4);
+            builder.Paint(Wood)
+                .Cylinder(top.WithY(0), top + Vector3.Up * 0.15f, 0.05f, sides: 5)
+                .Cylinder(peg, peg.WithY(0.25f), 0.03f, sides: 4);
             builder.Paint(Cream).Cylinder(top, peg.WithY(0.15f), 0.012f, sides: 3);
         }
     });
@@ -112,7 +115,8 @@ internal static class OasisCamp
     private static void AddJar(MeshBuilder builder, Vector3 foot, float height, Color glaze)
     {
         using var placed = builder.Place(foot, scale: new Vector3(height));
-        builder.Paint(glaze).Lathe([new(0.16f, 0), new(0.33f, 0.3f), new(0.35f, 0.55f), new(0.14f, 0.8f), new(0.12f, 0.9f), new(0.18f, 1)], 10);
+        builder.Paint(glaze)
+            .Lathe([new(0.16f, 0), new(0.33f, 0.3f), new(0.35f, 0.55f), new(0.14f, 0.8f), new(0.12f, 0.9f), new(0.18f, 1)], 10);
     }
 
     private static void AddFire(HubPlace place, MeshBuilder builder)

@@ -30,9 +30,12 @@ internal static class OasisPlanting
 
             var isLush = Noise.Smooth(spot.X / 4, spot.Z / 4) > 0;
             if (isLush && shore < 3.5f)
-                builder.Tuft(random, spot, random.Between(0.6f, 1.7f) / (1 + shore / 2), Color.Hex(0x587A30), Color.Hex(0xC4D060), blades: 12);
+                builder.Tuft(
+                    random, spot, random.Between(0.6f, 1.7f) / (1 + shore / 2),
+                    Color.Hex(0x587A30), Color.Hex(0xC4D060), blades: 12);
             else if (shore < 2 && attempt % 4 == 0 || attempt % 110 == 0)
-                builder.Lump(random, spot, new Vector3(1.2f, 0.7f, 1) * random.Between(0.15f, 0.65f), Color.Hex(0xB98A62), sides: 5);
+                builder.Lump(
+                    random, spot, new Vector3(1.2f, 0.7f, 1) * random.Between(0.15f, 0.65f), Color.Hex(0xB98A62), sides: 5);
             else if (attempt % 22 == 0)
                 builder.Tuft(random, spot, random.Between(0.3f, 0.6f), Color.Hex(0x9A7C44), Color.Hex(0xE0CC84), blades: 12);
         }
@@ -47,7 +50,11 @@ internal static class OasisPlanting
         {
             var offset = rock == 0 ? Vector3.Zero : random.OnUnitSphere().WithY(0) * size * 1.7f;
             var radii = new Vector3(1, rock == 0 ? 1.5f : 0.9f, 0.9f) * size * (rock == 0 ? 1 : random.Between(0.35f, 0.75f));
-            builder.Lump(random, foot + offset + Vector3.Up * radii.Y * 0.4f, radii, Color.Hex(0xC0794C).Shaded(random.Between(0.9f, 1.1f)));
+            builder.Lump(
+                random,
+                foot + offset + Vector3.Up * radii.Y * 0.4f,
+                radii,
+                Color.Hex(0xC0794C).Shaded(random.Between(0.9f, 1.1f)));
         }
 
         place.Root.CreateChild("Outcrop").At(foot).Add(new CapsuleCollider { Radius = size * 1.7f, Height = size * 6 });
@@ -67,7 +74,8 @@ internal static class OasisPlanting
 
         var crown = Trunk(rings);
         for (var bunch = 0; bunch < 3; bunch++)
-            builder.Lump(random, crown + random.OnUnitSphere().WithY(-1) * 0.3f, new(0.2f, 0.3f, 0.2f), Color.Hex(0xC8742A), sides: 4);
+            builder.Lump(
+                random, crown + random.OnUnitSphere().WithY(-1) * 0.3f, new(0.2f, 0.3f, 0.2f), Color.Hex(0xC8742A), sides: 4);
         AddFronds(builder, random, crown, length: 2.2f + reach.Y * 0.16f, count: 15, lowest: -15);
 
         Vector3 Trunk(float ring) => foot + (reach * (ring * ring / (rings * rings))).WithY(reach.Y * ring / rings);
@@ -80,7 +88,8 @@ internal static class OasisPlanting
         for (var frond = 0; frond < count; frond++)
         {
             var youth = (float)frond / count;
-            using var placed = builder.Place(heart, Quaternion.Euler(0, frond * 137.5f + random.Between(0, 25f), 0), new Vector3(length));
+            using var placed =
+                builder.Place(heart, Quaternion.Euler(0, frond * 137.5f + random.Between(0, 25f), 0), new Vector3(length));
             builder.Paint(Color.Lerp(Color.Hex(0x4F8436), Color.Hex(0x9CBE48), youth + random.Between(-0.2f, 0.2f)));
 
             var rib = Vector3.Zero;
@@ -89,7 +98,8 @@ internal static class OasisPlanting
                 var share = (float)leaflet / leaflets;
                 var step = Quaternion.Euler(share * 80 - float.Lerp(lowest, 75, youth), 0, 0) * Vector3.Forward / leaflets;
                 var (from, width) = (rib, 0.03f + 0.2f * MathF.Sin(MathF.PI * MathF.Pow(share, 0.75f)));
-                builder.BothSides(() => builder.Face(from, from + step * 1.1f, from + step * 1.7f + new Vector3(width, -width * 0.55f, 0)));
+                builder.BothSides(
+                    () => builder.Face(from, from + step * 1.1f, from + step * 1.7f + new Vector3(width, -width * 0.55f, 0)));
                 rib += step;
             }
         }

@@ -34,7 +34,8 @@ public static class OasisScene
     {
         var place = new HubPlace(scene, Destination, new PlaceAtmosphere
         {
-            Sky = HubMaterials.Sky(Color.Hex(0x2F7FC4), Color.Hex(0xEBD3B4), Color.Hex(0xFFD9A0), Color.Hex(0xFBE6D4), cover: 0.42f),
+            Sky = HubMaterials.Sky(
+                Color.Hex(0x2F7FC4), Color.Hex(0xEBD3B4), Color.Hex(0xFFD9A0), Color.Hex(0xFBE6D4), cover: 0.42f),
             AmbientSky = Color.Hex(0x9AA8CC),
             AmbientEquator = Color.Hex(0xC0AA9C),
             AmbientGround = Color.Hex(0xD0A070),
@@ -82,10 +83,16 @@ public static class OasisScene
         var tracks = Enumerable.Range(0, 5).Select(bird =>
         {
             var circuit = new Spline(MeshBuilder.Circle(10 + 2.5f * bird, 15 + 1.6f * bird, 8), closed: true);
-            var path = place.Root.CreateChild("Thermal").At(new(2 * bird, 0, 44), Quaternion.Euler(6, 83 * bird, 0)).Add(new SplinePath(circuit));
+            var path = place.Root.CreateChild("Thermal")
+                .At(new(2 * bird, 0, 44), Quaternion.Euler(6, 83 * bird, 0))
+                .Add(new SplinePath(circuit));
             var flyer = place.AddModel(mesh, material).Object.Add(new NpcSplineFollower { Spline = path });
             return PropertyTrack.Steady(lapSeconds, 0, path.Length, distance => flyer.Distance = distance);
         });
-        place.Root.CreateChild("Sequence").Add(new TimelineDirector(new Timeline(lapSeconds, [.. tracks])) { Loops = true, PlaysOnEnable = true });
+        place.Root.CreateChild("Sequence").Add(new TimelineDirector(new Timeline(lapSeconds, [.. tracks]))
+        {
+            Loops = true,
+            PlaysOnEnable = true,
+        });
     }
 }

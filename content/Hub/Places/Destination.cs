@@ -5,9 +5,12 @@ namespace QuenliRoads.Content;
 /// <param name="Tagline">The line under the name on its portal.</param>
 /// <param name="Accent">The colour of its portal's lights, and of the dissolve.</param>
 /// <param name="PortalX">Where its portal stands along the hall's north wall.</param>
-/// <param name="Origin">The point of the place that lies at the foot of the portal's screen, which looks north from there.</param>
+/// <param name="Origin">
+/// The point of the place that lies at the foot of the portal's screen, which looks north from there.
+/// </param>
 /// <param name="Look">Makes its post-processing profile.</param>
-public sealed record Destination(string Name, string Tagline, Color Accent, float PortalX, Vector3 Origin, Func<VolumeProfile> Look)
+public sealed record Destination(
+    string Name, string Tagline, Color Accent, float PortalX, Vector3 Origin, Func<VolumeProfile> Look)
 {
     public static IReadOnlyList<Destination> All => [GardenScene.Destination, CockpitScene.Destination, OasisScene.Destination];
 

@@ -62,7 +62,9 @@ public sealed class HubPlace
             AddSolid(new(middle.X, 0, z), new(size.X + 4, height, 2));
     }
 
-    /// <summary>The flythrough for the idle player and for the benchmark. Its shots are relative to the parent, else to the root.</summary>
+    /// <summary>
+    /// The flythrough for the idle player and for the benchmark. Its shots are relative to the parent, else to the root.
+    /// </summary>
     public void AddFlythrough(Shot[] shots, SceneObject? parent = null) =>
         MetaData.FlythroughDirector = Flythrough.Add((parent ?? Root).CreateChild(Flythrough.BenchmarkName), shots);
 

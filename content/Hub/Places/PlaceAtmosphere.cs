@@ -44,6 +44,7 @@ public sealed class PlaceAtmosphere : Component
 
         var lighting = SceneLighting.Current;
         (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = (AmbientSky, AmbientEquator, AmbientGround);
-        (lighting.FogMode, lighting.FogDensity, lighting.FogColor) = (FogMode.Exponential, FogDensity, FogColor ?? lighting.FogColor);
+        (lighting.FogMode, lighting.FogDensity, lighting.FogColor) =
+            (FogMode.Exponential, FogDensity, FogColor ?? lighting.FogColor);
     }
 }

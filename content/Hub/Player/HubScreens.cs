@@ -14,7 +14,8 @@ internal static class HubScreens
         if (!Machine.IsHandheld)
         {
             var plate = canvas.Image("Keys", Theme.Panel.WithAlpha(0.6f), Theme.ControlRadius).Pinned(Align.BottomLeft, 20, 20);
-            plate.AsRow(padding: new(12, 7)).Label("Text", "WASD  move      Mouse  look      Esc  menu", Theme.Caption with { Color = Theme.Text });
+            plate.AsRow(padding: new(12, 7))
+                .Label("Text", "WASD  move      Mouse  look      Esc  menu", Theme.Caption with { Color = Theme.Text });
         }
 
         return canvas.Object;
@@ -34,7 +35,13 @@ internal static class HubScreens
         return canvas.Object;
 
         Image Disc(string name, float size) => canvas
-            .Child(name, new Image { Color = Theme.Panel.WithAlpha(0.5f), CornerRadius = size / 2, Border = Theme.Track, BlocksPointer = true })
+            .Child(name, new Image
+            {
+                Color = Theme.Panel.WithAlpha(0.5f),
+                CornerRadius = size / 2,
+                Border = Theme.Track,
+                BlocksPointer = true,
+            })
             .Sized(size, size);
 
         void AddButton(string name, Vector2 place, Action<bool> hold)

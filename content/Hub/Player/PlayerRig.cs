@@ -21,7 +21,11 @@ public sealed record PlayerRig(PlayerManager Manager, CharacterController Charac
         capsule.Tag = SceneLoader.PlayerTag;
         var head = capsule.CreateChild("Head").At(Vector3.Up * EyeHeight);
         head.Add<VirtualCamera>();
-        var input = capsule.Add(new FirstPersonInput { CameraManager = manager, IsCursorBorrowed = () => PerformanceTest.RunningBenchmark });
+        var input = capsule.Add(new FirstPersonInput
+        {
+            CameraManager = manager,
+            IsCursorBorrowed = () => PerformanceTest.RunningBenchmark,
+        });
         capsule.Add(new FirstPersonController { Head = head.Transform });
 
         var eye = rig.CreateChild("Main Camera");
@@ -30,7 +34,8 @@ public sealed record PlayerRig(PlayerManager Manager, CharacterController Charac
 
         manager.m_EventSystem = rig.CreateChild("Event System").Add<UiEventSystem>().Hidden().Object;
         manager.m_CrosshairCanvas = HubScreens.AddCrosshair(rig);
-        manager.m_TouchInputCanvas = HubScreens.AddTouchControls(rig, rig.Add(new FirstPersonTouchBridge(input) { CameraManager = manager }));
+        manager.m_TouchInputCanvas =
+            HubScreens.AddTouchControls(rig, rig.Add(new FirstPersonTouchBridge(input) { CameraManager = manager }));
         HubScreens.AddMenu(rig, input, manager);
         return new PlayerRig(manager, capsule.Add<CharacterController>(), eye.Add(new Camera { NearClip = 0.1f }));
     }

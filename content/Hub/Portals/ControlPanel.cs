@@ -13,7 +13,8 @@ public static class ControlPanel
             .With("_Color", accent)
             .With("_Texture", owner.Scene.Own(Legend(destination)));
         var dial = owner.CreateChild("Dial").At(Vector3.Zero, Quaternion.Euler(0, 180, 0));
-        var face = new MeshBuilder().Face(new(Radius, -Radius, 0), new(Radius, Radius, 0), new(-Radius, Radius, 0), new(-Radius, -Radius, 0));
+        var face = new MeshBuilder()
+            .Face(new(Radius, -Radius, 0), new(Radius, Radius, 0), new(-Radius, Radius, 0), new(-Radius, -Radius, 0));
         dial.AddMesh(owner.Scene.Own(face.Build("Dial")), material).CastsShadows = false;
         dial.Transform.LocalScale = Vector3.Zero;
 

@@ -37,7 +37,8 @@ public static class Portal
         return owner;
     }
 
-    private static SceneLoader Add(HubPlace place, SceneObject owner, string name, string tagline, Color accent, VolumeProfile look)
+    private static SceneLoader Add(
+        HubPlace place, SceneObject owner, string name, string tagline, Color accent, VolumeProfile look)
     {
         place.AddModel(PortalModel.Frame(), Materials.Matte, owner);
         place.AddModel(PortalModel.Lights(accent), HubMaterials.Lamp(1.5f), owner);
@@ -46,7 +47,9 @@ public static class Portal
         owner.CreateChild("Wall").Add(new BoxCollider { Center = new(0, 2, -0.1f), Size = new(Width + 1.4f, 5, 1) });
 
         var panel = ControlPanel.Add(owner, PortalModel.PanelPosition, name, accent);
-        owner.CreateChild("Pedestal").At(PortalModel.PanelPosition.WithY(0.6f)).Add(new BoxCollider { Size = new(0.5f, 1.2f, 0.5f) });
+        owner.CreateChild("Pedestal")
+            .At(PortalModel.PanelPosition.WithY(0.6f))
+            .Add(new BoxCollider { Size = new(0.5f, 1.2f, 0.5f) });
         var blendedIn = new Volume { Profile = look, IsGlobal = false, Size = place.Volume.Size, Priority = 1, Weight = 0 };
         return owner.Add(new SceneLoader
         {

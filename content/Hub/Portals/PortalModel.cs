@@ -25,7 +25,8 @@ internal static class PortalModel
 
         using (builder.Place(PanelPosition.WithY(0)))
         {
-            builder.Paint(Shell).Lathe([new(0.3f, 0), new(0.28f, 0.06f), new(0.1f, 0.2f), new(0.07f, 0.7f), new(0.2f, 1.02f)], 16);
+            builder.Paint(Shell)
+                .Lathe([new(0.3f, 0), new(0.28f, 0.06f), new(0.1f, 0.2f), new(0.07f, 0.7f), new(0.2f, 1.02f)], 16);
             builder.Paint(Slate).Cylinder(new(0, 1.02f, 0), new(0, 1.07f, 0), 0.21f, sides: 16);
         }
 
@@ -41,7 +42,11 @@ internal static class PortalModel
     }
 
     public static Mesh Sign() => new MeshBuilder()
-        .Face(new(-2, SignBottom, -0.36f), new(-2, SignBottom + 1, -0.36f), new(2, SignBottom + 1, -0.36f), new(2, SignBottom, -0.36f))
+        .Face(
+            new(-2, SignBottom, -0.36f),
+            new(-2, SignBottom + 1, -0.36f),
+            new(2, SignBottom + 1, -0.36f),
+            new(2, SignBottom, -0.36f))
         .Build("Sign");
 
     public static Texture Lettering(string name, string tagline, Color accent) => new Drawing(400, 100)

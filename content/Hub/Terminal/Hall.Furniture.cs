@@ -44,7 +44,8 @@ internal static partial class Hall
         place.Root.CreateChild("Flower Bed").At(Centrepiece).Add(new CapsuleCollider { Radius = 1.6f, Height = 8 });
     }
 
-    private static void AddPlanter(HubPlace place, MeshBuilder builder, Random random, Vector3 foot, float radius, float treeHeight)
+    private static void AddPlanter(
+        HubPlace place, MeshBuilder builder, Random random, Vector3 foot, float radius, float treeHeight)
     {
         using var placed = builder.Place(foot);
         var lip = radius - 0.12f;
@@ -97,7 +98,10 @@ internal static partial class Hall
         var top = heart.CreateChild("Petals");
         var metal = Materials.Glossy(0.75f, metal: 0.6f);
         metal.Instancing = true;
-        var petal = new MeshBuilder().Paint(Brass).Lathe([new(0, 0.5f), new(0.25f, 0.72f), new(0, 0.86f)], 6, smooth: false).Build("Petal");
+        var petal = new MeshBuilder()
+            .Paint(Brass)
+            .Lathe([new(0, 0.5f), new(0.25f, 0.72f), new(0, 0.86f)], 6, smooth: false)
+            .Build("Petal");
         for (var i = 0; i < petals; i++)
         {
             // The golden angle spreads them evenly over the sphere.
@@ -106,7 +110,8 @@ internal static partial class Hall
         }
 
         var foldout = top.Add(new TopFoldout { RotationSpeed = 14 });
-        var breath = new PropertyTrack(Curve.Smooth((0, 0), (3, 0.1f), (7, 0.6f), (11, 0.1f)), offset => foldout.PieceOffset = offset);
+        var breath =
+            new PropertyTrack(Curve.Smooth((0, 0), (3, 0.1f), (7, 0.6f), (11, 0.1f)), offset => foldout.PieceOffset = offset);
         heart.Add(new TimelineDirector(new Timeline(11, breath)) { PlaysOnEnable = true });
         heart.Add(new TimelineLooper { LoopPoint = 3 });
     }

@@ -43,7 +43,8 @@ internal static partial class Hall
     }
 
     /// <summary>A point of the vault, from its south eaves at 0 to its north eaves at 1.</summary>
-    private static Vector3 Arch(float x, float share) => new(x, Eaves + Rise * MathF.Sin(share * MathF.PI), float.Lerp(South, North, share));
+    private static Vector3 Arch(float x, float share) =>
+        new(x, Eaves + Rise * MathF.Sin(share * MathF.PI), float.Lerp(South, North, share));
 
     private static void AddVault(MeshBuilder builder)
     {
@@ -69,11 +70,13 @@ internal static partial class Hall
         for (var x = 0.3f - HalfWidth; x < HalfWidth; x += 0.3f)
         {
             if (Destination.All.All(each => Math.Abs(each.PortalX - x) > 3.9f))
-                builder.Paint(Timber.Shaded(0.92f + 0.12f * Noise.Hash((int)(x * 10), 0))).Box(new(x, Eaves / 2, North - 0.05f), new(0.17f, Eaves, 0.14f));
+                builder.Paint(Timber.Shaded(0.92f + 0.12f * Noise.Hash((int)(x * 10), 0)))
+                    .Box(new(x, Eaves / 2, North - 0.05f), new(0.17f, Eaves, 0.14f));
         }
 
         foreach (var destination in Destination.All)
-            builder.Paint(Color.Lerp(destination.Accent, Steel, 0.3f)).Box(new(destination.PortalX, Eaves / 2, North), new(7.8f, Eaves, 0.06f));
+            builder.Paint(Color.Lerp(destination.Accent, Steel, 0.3f))
+                .Box(new(destination.PortalX, Eaves / 2, North), new(7.8f, Eaves, 0.06f));
     }
 
     private static void AddGlazing(MeshBuilder builder)
@@ -95,8 +98,12 @@ internal static partial class Hall
 
         void AddRails(Vector3 from, Vector3 to)
         {
-            builder.Paint(Plaster).Beam(from.WithY(0.25f), to.WithY(0.25f), 0.7f, 0.5f).Beam(from.WithY(Eaves), to.WithY(Eaves), 0.66f, 0.4f);
-            builder.Paint(Steel).Beam(from.WithY(1.15f), to.WithY(1.15f), 0.07f, 0.07f).Beam(from.WithY(4.2f), to.WithY(4.2f), 0.07f, 0.09f);
+            builder.Paint(Plaster)
+                .Beam(from.WithY(0.25f), to.WithY(0.25f), 0.7f, 0.5f)
+                .Beam(from.WithY(Eaves), to.WithY(Eaves), 0.66f, 0.4f);
+            builder.Paint(Steel)
+                .Beam(from.WithY(1.15f), to.WithY(1.15f), 0.07f, 0.07f)
+                .Beam(from.WithY(4.2f), to.WithY(4.2f), 0.07f, 0.09f);
         }
     }
 
@@ -122,7 +129,9 @@ internal static partial class Hall
         for (var x = 0f; x < width; x += 1.5f)
         {
             for (var y = 0f; y < depth; y += 1.5f)
-                plan.Rectangle(x + 0.015f, y + 0.015f, 1.47f, 1.47f, Color.Hex(0xE6E0D4).Shaded(0.97f + 0.04f * Noise.Hash((int)x, (int)y)));
+                plan.Rectangle(
+                    x + 0.015f, y + 0.015f, 1.47f,
+                    1.47f, Color.Hex(0xE6E0D4).Shaded(0.97f + 0.04f * Noise.Hash((int)x, (int)y)));
         }
 
         // A line in each portal's colour leads to it from the ring round the sculpture.
@@ -131,7 +140,10 @@ internal static partial class Hall
         {
             var x = HalfWidth + destination.PortalX;
             plan.Rectangle(x - 3.6f, -1, 7.2f, 5.4f, Color.Lerp(destination.Accent, Color.Hex(0xE6E0D4), 0.6f), radius: 0.9f);
-            plan.Line([ring, new(x, ring.Y - Math.Min(Math.Abs(destination.PortalX), 5)), new(x, 4.4f)], destination.Accent.Shaded(0.85f), 0.22f);
+            plan.Line(
+                [ring, new(x, ring.Y - Math.Min(Math.Abs(destination.PortalX), 5)), new(x, 4.4f)],
+                destination.Accent.Shaded(0.85f),
+                0.22f);
         }
 
         plan.Circle(ring.X, ring.Y, 3.3f, Color.Hex(0x56626F)).Circle(ring.X, ring.Y, 3.05f, Timber, stroke: 0.08f);
@@ -139,7 +151,8 @@ internal static partial class Hall
         var material = Materials.Lit(place.Root.Scene.Own(plan.ToTexture((int)(width * perMetre), (int)(depth * perMetre))));
         material.With("_Color", new Vector4(0.9f, 0.9f, 0.9f, 0.8f)).State = new RenderState { Blend = BlendMode.Alpha };
         material.Queue = DrawQueue.LastOpaque + 1;
-        var floor = new MeshBuilder().Surface(12, 8, (u, v) => new(float.Lerp(-HalfWidth, HalfWidth, u), 0, float.Lerp(South, North, v)));
+        var floor = new MeshBuilder()
+            .Surface(12, 8, (u, v) => new(float.Lerp(-HalfWidth, HalfWidth, u), 0, float.Lerp(South, North, v)));
         place.AddModel(floor.Build("Floor"), material).CastsShadows = false;
     }
 

@@ -46,7 +46,12 @@ public static class TerminalScene
         main.LayerMask = ~locations;
 
         var owner = scene.Create("Transition Manager");
-        owner.Add(new SceneTransitionManager { m_TransitionTime = TransitionSeconds, locationLayer = locations, m_TerminalLayer = terminal });
+        owner.Add(new SceneTransitionManager
+        {
+            m_TransitionTime = TransitionSeconds,
+            locationLayer = locations,
+            m_TerminalLayer = terminal,
+        });
         owner.Add(new FullscreenTransition
         {
             _passName = "Dissolve",

@@ -51,7 +51,11 @@ internal static class TerminalTour
     }
 
     private static Shot Approach(Vector3 portal, float seconds) =>
-        new(seconds, [portal + new Vector3(-2.5f, 2, -9), portal + new Vector3(-0.5f, 2, -3)], portal.WithY(2.4f), portal.WithY(2));
+        new(
+            seconds,
+            [portal + new Vector3(-2.5f, 2, -9), portal + new Vector3(-0.5f, 2, -3)],
+            portal.WithY(2.4f),
+            portal.WithY(2));
 
     // Once the tour has been teleported, the place lies where the hall's north wall was.
     private static Shot[] Visit(Vector3 portal) =>

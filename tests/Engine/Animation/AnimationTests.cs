@@ -10,7 +10,8 @@ public class AnimationTests
         using var host = new TestHost();
         var heard = new List<string>();
         var value = 0f;
-        var events = new EventTrack((0, () => heard.Add("start")), (0.5f, () => heard.Add("middle")), (1, () => heard.Add("end")));
+        var events =
+            new EventTrack((0, () => heard.Add("start")), (0.5f, () => heard.Add("middle")), (1, () => heard.Add("end")));
         var timeline = new Timeline(1, events, PropertyTrack.Steady(1, 10, 20, written => value = written));
         var director = SceneObject.Create("Director").Add(new TimelineDirector(timeline) { Loops = loops, PlaysOnEnable = true });
 

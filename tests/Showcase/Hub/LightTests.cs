@@ -34,7 +34,12 @@ public class LightTests
         using var host = new TestHost();
         var lantern = SceneObject.Create("Lantern").At(new(0, 3, 10), Quaternion.Euler(0, -90, 0));
         var pane = lantern.Add(new MeshRenderer());
-        lantern.Add(new WashiLightController { referenceMaterial = new("Hub/Washi"), renderers = [pane], presenceAmount = presence });
+        lantern.Add(new WashiLightController
+        {
+            referenceMaterial = new("Hub/Washi"),
+            renderers = [pane],
+            presenceAmount = presence,
+        });
         host.Step(3);
 
         Assert.Equal(("Lantern Hub/Washi", lit), (pane.Material!.Name, pane.Enabled));
