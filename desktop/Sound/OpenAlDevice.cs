@@ -35,6 +35,7 @@ public sealed class OpenAlDevice : ISoundDevice, IDisposable
     /// </summary>
     public static OpenAlDevice? Open()
     {
+        AlsaMessages.Silence();
         var device = TryOpen(OpenAl.OpenDevice, [0]);
         if (device is null)
             Log.Warning("No sound device was found. The game plays in silence.");
