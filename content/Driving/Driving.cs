@@ -28,9 +28,9 @@ public sealed record Driving(SceneObject Player, Camera Camera, IReadOnlyList<Co
         rig.Add(new OrbitFollow
         {
             Target = truck.Transform,
-            Height = 2.7f,
-            Distance = 9,
-            Pitch = 9,
+            Height = 2.6f,
+            Distance = 9.5f,
+            Pitch = 8,
 
             // The bare mouse is for the controls on screen, so it turns the view only with the right button held.
             Horizontal = new OrbitAxis { HoldKey = Key.MouseRight },

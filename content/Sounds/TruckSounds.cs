@@ -42,7 +42,11 @@ public static class TruckSounds
     private static Wave Chime(Wave wave, params float[] semitones)
     {
         foreach (var (index, note) in semitones.Index())
-            wave.At(index * 0.11f, 1, 1, bell => bell.Harmonics(Synth.Note(note), 1, 0.3f, 0.08f).Decay(0.15f).Fade(0.004f, 0.2f));
+        {
+            var pitch = Synth.Note(note);
+            wave.At(index * 0.11f, 1, 1, bell => bell.Harmonics(pitch, 1, 0.3f, 0.08f).Decay(0.15f).Fade(0.004f, 0.2f));
+        }
+
         return wave;
     }
 }

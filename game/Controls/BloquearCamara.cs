@@ -1,6 +1,6 @@
 namespace QuenliRoads.Game;
 
-/// <summary>Takes the orbit camera off its input axis while the first finger is on the UI, so that controls do not turn it.</summary>
+/// <summary>Takes the orbit camera off its input axis while the first finger is on the UI.</summary>
 public sealed class BloquearCamara : Component
 {
     private const int FirstTouch = 0;

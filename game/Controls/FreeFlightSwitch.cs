@@ -1,6 +1,6 @@
 namespace QuenliRoads.Game;
 
-/// <summary>Hands the view, the keys and the mouse to the free-fly camera on its object while that is on, and back again.</summary>
+/// <summary>Hands the view, the keys and the mouse to the free-fly camera on its object while that is on.</summary>
 public sealed class FreeFlightSwitch : Component
 {
     private Plimsett_CameraMove _flight = null!;

@@ -1,6 +1,6 @@
 namespace QuenliRoads.Kits;
 
-/// <summary>Puts the camera on its object where the foremost virtual camera is, and glides over when another takes the lead.</summary>
+/// <summary>Puts its camera where the foremost virtual camera is, and glides over when another takes the lead.</summary>
 public sealed class CameraBlender : Component
 {
     private float _progress = 1;

@@ -1,6 +1,6 @@
 namespace QuenliRoads.Kits;
 
-/// <summary>A button that counts for as long as any pointer holds it. It may push one of the <see cref="OnScreenAxes"/>.</summary>
+/// <summary>A button that counts while any pointer holds it. It may push one of the <see cref="OnScreenAxes"/>.</summary>
 public sealed class OnScreenButton : UiComponent, IPressHandler
 {
     private const float HeldScale = 0.94f;

@@ -25,7 +25,8 @@ internal static class HudArt
 
     public static Sprite Pointer { get; } = Icons.Solid("M12 4 L18.5 20 L12 16.5 L5.5 20 Z");
 
-    public static Sprite Missions { get; } = Icons.Traced("M12 3 L20 7.5 V16.5 L12 21 L4 16.5 V7.5 Z M4 7.5 L12 12 L20 7.5 M12 12 V21");
+    public static Sprite Missions { get; } =
+        Icons.Traced("M12 3 L20 7.5 V16.5 L12 21 L4 16.5 V7.5 Z M4 7.5 L12 12 L20 7.5 M12 12 V21");
 
     public static Sprite Locked { get; } = Icons.Traced("M6 11 H18 V20 H6 Z M8.5 11 V8 A3.5 3.5 0 0 1 15.5 8 V11");
 

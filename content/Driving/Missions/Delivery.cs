@@ -16,7 +16,7 @@ public sealed record Delivery(string Title, string Goods, string CargoTag, Place
     public static IReadOnlyList<Delivery> All { get; } =
     [
         new("Barrels for the Boats", "barrels", CargoTags.Barrels, Island.Depot, Island.Harbour,
-            "The fleet sails on the next tide. Drive through the marked bay at the Depot's north gate, "
+            "The fleet sails on the next tide. Drive through the marked bay north of the Depot's yard, "
             + "then follow the road downhill to the Harbour."),
         new("Spare Parts", "crates", CargoTags.Crates, Island.Harbour, Island.Sawmill,
             "New saw blades have come in by sea. Load the crates at the Harbour and take them north, "

@@ -66,7 +66,8 @@ internal static class MissionBoard
     {
         var banner = hud.Image("Completion Banner", Theme.Panel, Theme.PanelRadius)
             .Pinned(Align.Top, 0, -130).AsRow(16, new(28, 18)).With(new Appear());
-        banner.Image("Badge", MarkerShapes.DestinationColor, radius: 22).Sized(44, 44).Icon("Tick", HudArt.Done, 28, Theme.OnAccent);
+        banner.Image("Badge", MarkerShapes.DestinationColor, radius: 22).Sized(44, 44)
+            .Icon("Tick", HudArt.Done, 28, Theme.OnAccent);
         banner.Label("Title", "Mission complete", Theme.Title);
         return banner.Hidden().Object;
     }

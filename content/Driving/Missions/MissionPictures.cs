@@ -73,7 +73,8 @@ internal static class MissionPictures
 
                 break;
             case CargoTags.Crates:
-                foreach (var (x, y, color) in (ReadOnlySpan<(int, int, uint)>)[(0, 0, 0x4F8F8B), (37, 0, 0xC9A368), (16, -35, 0xD8B57A)])
+                (int, int, uint)[] crates = [(0, 0, 0x4F8F8B), (37, 0, 0xC9A368), (16, -35, 0xD8B57A)];
+                foreach (var (x, y, color) in crates)
                 {
                     picture.Rectangle(x, y - 34, 34, 34, Color.Hex(color))
                         .Path($"M{x + 2} {y - 2} v-30 h30 v30 Z l30 -30", Color.Hex(color).Shaded(0.72f), stroke: 4);

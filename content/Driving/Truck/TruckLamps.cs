@@ -4,7 +4,7 @@ namespace QuenliRoads.Content;
 internal sealed class TruckLamps(CarController car) : Component
 {
     private const float BlinkSeconds = 0.8f;
-    private const float LowBeamIntensity = 420;
+    private const float LowBeamIntensity = 1300;
     private const float HighBeamFactor = 2;
 
     // The sine of the sun's height at which the lamps come on.
@@ -14,6 +14,7 @@ internal sealed class TruckLamps(CarController car) : Component
 
     private Material _head = null!, _tail = null!, _reversing = null!, _roof = null!, _left = null!, _right = null!;
     private Light _beam = null!;
+    private Light _nearGlow = null!;
     private Light _rearGlow = null!;
 
     private static bool IsDark => TessarocGlobalWeather.Instance is { } weather
@@ -28,9 +29,11 @@ internal sealed class TruckLamps(CarController car) : Component
         _left = AddLenses("Left Indicators", TruckShapes.IndicatorLenses(-1));
         _right = AddLenses("Right Indicators", TruckShapes.IndicatorLenses(1));
 
-        // One light stands in for both lamps. Set high, it reaches far down the road without burning out the near end.
-        _beam = Object.CreateChild("Beam").At(new(0, 2.3f, TruckShapes.Headlamp.Z), Quaternion.Euler(1, 0, 0))
-            .Add(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFEBC8), SpotAngle = 62, Range = 110 });
+        // Set high, the beam reaches far down the road without burning out the near end, which a weaker light fills in.
+        _beam = Object.CreateChild("Beam").At(new(0, 4, TruckShapes.Headlamp.Z), Quaternion.Euler(4, 0, 0))
+            .Add(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFEBC8), SpotAngle = 68, Range = 130 });
+        _nearGlow = Object.CreateChild("Near Glow").At(TruckShapes.Headlamp with { X = 0 }, Quaternion.Euler(8, 0, 0))
+            .Add(new Light { Kind = LightKind.Spot, Color = _beam.Color, SpotAngle = 100, Range = 16, Intensity = 45 });
         _rearGlow = Object.CreateChild("Rear Glow").At(new(0, 1.1f, -3.9f)).Add(new Light { Range = 7 });
     }
 
@@ -40,13 +43,13 @@ internal sealed class TruckLamps(CarController car) : Component
         var isReversing = car.Drivetrain.Gear == Drivetrain.Reverse;
         var blinks = Time.Elapsed % BlinkSeconds < BlinkSeconds / 2;
         Shine(_head, isLit ? 7 : 0);
-        Shine(_tail, car.IsBraking ? 7 : isLit ? 2.5f : 0);
+        Shine(_tail, car.IsBraking ? 5 : isLit ? 1.3f : 0);
         Shine(_reversing, isReversing ? 3 : 0);
         Shine(_roof, isLit || car.IsOn(VehicleSwitches.ExtraLights) ? 3 : 0);
         Shine(_left, blinks && car.IsOn(VehicleSwitches.BlinkLeft | VehicleSwitches.Hazards) ? 5 : 0);
         Shine(_right, blinks && car.IsOn(VehicleSwitches.BlinkRight | VehicleSwitches.Hazards) ? 5 : 0);
 
-        _beam.Enabled = _rearGlow.Enabled = isLit;
+        _beam.Enabled = _nearGlow.Enabled = _rearGlow.Enabled = isLit;
         _beam.Intensity = LowBeamIntensity * (car.IsOn(VehicleSwitches.HighBeam) ? HighBeamFactor : 1);
         _rearGlow.Color = isReversing ? Color.White : Color.Hex(0xFF4028);
         _rearGlow.Intensity = car.IsBraking || isReversing ? 1.2f : 0.3f;

@@ -23,7 +23,7 @@ internal static partial class TruckShapes
                 .Box(new(0.45f, 0.98f, Bed.Z), new(0.1f, 0.34f, 2.5f))
                 .Box(new(0.93f, 0.6f, 0.6f), new(0.34f, 0.05f, 1.1f), bevel: 0.015f)
                 .Box(new(0.8f, 0.93f, Tail + 0.07f), new(0.5f, 0.2f, 0.08f), bevel: 0.02f);
-            mesh.Paint(_rubber).Box(new(0.9f, 0.4f, RearAxle - 0.69f), new(0.4f, 0.34f, 0.025f));
+            mesh.Paint(_rubber).Box(new(HalfTrack, 0.47f, RearAxle - 0.69f), new(0.36f, 0.2f, 0.025f));
         });
         mesh.Paint(_iron)
             .Box(new(0, 0.7f, Tail + 0.1f), new(1.9f, 0.12f, 0.12f), bevel: 0.02f)
@@ -48,7 +48,8 @@ internal static partial class TruckShapes
         mesh.BothSides(() =>
         {
             using var sideways = mesh.Place(Vector3.Zero, Quaternion.Between(Vector3.Up, Vector3.Right));
-            mesh.Paint(_rubber).Lathe([new(Tread, 0), new(Tread, Half - 0.05f), new(Tread - 0.07f, Half), new(Rim, Half - 0.02f)], 18);
+            mesh.Paint(_rubber)
+                .Lathe([new(Tread, 0), new(Tread, Half - 0.05f), new(Tread - 0.07f, Half), new(Rim, Half - 0.02f)], 18);
             mesh.Paint(_cream).Lathe([new(Rim, Half - 0.02f), new(Rim - 0.03f, Half), new(Rim - 0.06f, 0.1f), new(0, 0.13f)], 18);
             mesh.Paint(_paint).Cylinder(Vector3.Up * 0.1f, Vector3.Up * 0.19f, 0.09f, 0.06f, sides: 8);
             AllRound(Bolts, _iron, new(0.16f, 0.11f, 0), new(0.05f, 0.02f, 0.06f));
@@ -77,7 +78,7 @@ internal static partial class TruckShapes
     public static Mesh HeadLenses() => Lenses(0xFFF3D6, mesh => mesh.Cylinder(
         Headlamp - Vector3.Forward * 0.03f, Headlamp + Vector3.Forward * 0.02f, 0.145f, 0.1f));
 
-    public static Mesh TailLenses() => Lenses(0xC01810, mesh => TailLens(mesh, 0.8f, 0.2f));
+    public static Mesh TailLenses() => Lenses(0xC00A06, mesh => TailLens(mesh, 0.8f, 0.2f));
 
     public static Mesh ReversingLenses() => Lenses(0xE8E8E0, mesh => TailLens(mesh, 0.63f, 0.09f));
 

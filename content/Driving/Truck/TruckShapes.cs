@@ -4,7 +4,7 @@ namespace QuenliRoads.Content;
 internal static partial class TruckShapes
 {
     public const float WheelRadius = 0.48f;
-    public const float HalfTrack = 0.92f;
+    public const float HalfTrack = 0.98f;
     public const float FrontAxle = 1.8f;
     public const float RearAxle = -1.6f;
 
@@ -79,7 +79,10 @@ internal static partial class TruckShapes
         mesh.Paint(_paint.Shaded(0.55f))
             .Box(new(0.895f, 1.3f, 0.26f), new(0.02f, 0.4f, 0.018f))
             .Box(new(0.895f, 1.3f, 1.14f), new(0.02f, 0.4f, 0.018f));
-        mesh.Paint(_cream).Cylinder(new(0.88f, 1.29f, 0.76f), new(0.91f, 1.29f, 0.76f), 0.13f);
+        mesh.Paint(_cream).Cylinder(new(0.88f, 1.29f, 0.76f), new(0.91f, 1.29f, 0.76f), 0.14f);
+        mesh.Paint(_glass)
+            .Face(new(0.915f, 1.23f, 0.66f), new(0.915f, 1.39f, 0.75f), new(0.915f, 1.23f, 0.84f))
+            .Face(new(0.915f, 1.23f, 0.76f), new(0.915f, 1.33f, 0.82f), new(0.915f, 1.23f, 0.87f));
         mesh.Paint(_steel)
             .Box(new(0.92f, 1.42f, 0.4f), new(0.04f, 0.035f, 0.16f))
             .Beam(new(0.88f, 1.54f, 1.14f), new(1.14f, 1.76f, 1.12f), 0.03f, 0.03f)
@@ -108,7 +111,7 @@ internal static partial class TruckShapes
     private static void AddMudguard(MeshBuilder mesh, float axle, float inner, float from, float to)
     {
         const int Segments = 7;
-        const float Outer = 1.12f, Arch = WheelRadius + 0.17f;
+        const float Outer = 1.17f, Arch = WheelRadius + 0.17f;
         var rings = new Vector3[Segments + 1][];
         for (var i = 0; i <= Segments; i++)
         {

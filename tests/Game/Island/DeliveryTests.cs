@@ -21,7 +21,7 @@ public sealed class DeliveryTests(ITestOutputHelper output)
             if (at != delivery.From)
                 driver.Follow(Island.Route(at, delivery.From), () => Vector3.Distance(run.Position, delivery.From.Position) < 6);
 
-            driver.Follow(delivery.Route, () => missions.hasObject || Vector3.Distance(run.Position, delivery.From.Position) > 60);
+            driver.Follow(delivery.Route, () => missions.hasObject || Vector3.Distance(run.Position, delivery.Bay) > 60);
             Assert.True(missions.hasObject, $"Missed the bay of {delivery.Title}.");
             host.Step(2);
             Assert.Equal([delivery.CargoTag], ShownCargo());

@@ -117,7 +117,8 @@ public sealed class MissionTests : IDisposable
         }
 
         Visit(-50, 0, 0);
-        Assert.Equal(shown, string.Join(' ', _player.Children.ToArray().Where(load => load.Object.IsActive).Select(load => load.Name)));
+        var visible = _player.Children.ToArray().Where(load => load.Object.IsActive);
+        Assert.Equal(shown, string.Join(' ', visible.Select(load => load.Name)));
         Assert.Equal(zones.EndsWith("MaderaM"), _host.Log.Warnings.Any(warning => warning.Contains("Falta asignar")));
     }
 

@@ -12,6 +12,7 @@ public sealed class HandlingTests(ITestOutputHelper output)
         var sprint = ground.Hold(() => ground.KilometresPerHour >= 60, Key.W);
         ground.Hold(40, Key.UpArrow);
         var (top, gear, from) = (ground.KilometresPerHour, ground.Car.Drivetrain.Gear, ground.Body.Position);
+        Assert.Equal(0, from.Y, 0.05f);
         ground.Hold(() => ground.Car.Speed <= 0, Key.S);
         var stop = Vector3.Distance(from, ground.Body.Position);
         ground.Hold(6, Key.DownArrow);

@@ -69,11 +69,15 @@ public sealed class Journey : IDisposable
     /// <summary>Presses at one point and moves to another, and lets go once the drag has had its effect.</summary>
     public void Drag(Vector2 from, Vector2 to, Func<Screenshot, bool> until)
     {
-        Display.Send($"mousemove {(int)from.X} {(int)from.Y} mousedown 1");
+        HoldMouse(from);
         MoveMouse(to);
         WaitUntil(until);
-        Display.Send("mouseup 1");
+        ReleaseMouse();
     }
+
+    public void HoldMouse(Vector2 point) => Display.Send($"mousemove {(int)point.X} {(int)point.Y} mousedown 1");
+
+    public void ReleaseMouse() => Display.Send("mouseup 1");
 
     /// <summary>Strikes keys by their X names, such as "Escape" or "shift+b".</summary>
     public void Press(string keys) => Display.Send($"key {keys}");
