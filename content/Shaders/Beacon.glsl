@@ -15,7 +15,7 @@ void main()
     vRange = length(away);
     vec3 side = vec3(away.y, 0.0, -away.x) / max(vRange, 0.01);
     vBeam = vec3(aUv, aPosition.y);
-    gl_Position = toClip(axis + side * aUv.x * (1.0 + 0.009 * vRange));
+    gl_Position = toClip(axis + side * aUv.x * (1.0 + 0.012 * vRange));
 }
 #endif
 
@@ -31,7 +31,7 @@ void main()
 
     // Close by it stands back, so that it hides neither the cargo nor the road.
     float nearness = smoothstep(4.0, 60.0, vRange + vBeam.z);
-    float strength = (across * across * 0.7 + core * 0.4) * pulse * (1.0 - vBeam.y) * nearness;
-    oColor = vec4(_Color.rgb * (1.1 + core * 0.9), saturate(strength));
+    float strength = (across * across * 0.7 + core * 0.4) * pulse * (1.0 - vBeam.y * vBeam.y) * nearness;
+    oColor = vec4(_Color.rgb * (0.9 + core * 0.5), saturate(strength));
 }
 #endif

@@ -29,7 +29,8 @@ internal sealed class MarkerShapes
 
     public Material CargoLight { get; } = BeamLight(CargoColor);
 
-    public Material DestinationLight { get; } = BeamLight(DestinationColor);
+    /// <summary>Deeper than the paint, to stand out against snow and white fog.</summary>
+    public Material DestinationLight { get; } = BeamLight(Color.Hex(0x10D070));
 
     public Mesh CargoOf(string tag) => _cargo.TryGetValue(tag, out var mesh) ? mesh : _cargo[tag] = CargoShapes.Of(tag);
 

@@ -5,7 +5,11 @@ internal sealed class TruckLamps(CarController car) : Component
 {
     private const float BlinkSeconds = 0.8f;
     private const float LowBeamIntensity = 1300;
+    private const float NearIntensity = 45;
     private const float HighBeamFactor = 2;
+
+    // The night is drawn far brighter than it is, so by day the same beam would outshine the sun.
+    private const float DaylightShare = 0.1f;
 
     // The sine of the sun's height at which the lamps come on.
     private const float Dusk = 0.1f;
@@ -17,8 +21,12 @@ internal sealed class TruckLamps(CarController car) : Component
     private Light _nearGlow = null!;
     private Light _rearGlow = null!;
 
-    private static bool IsDark => TessarocGlobalWeather.Instance is { } weather
-        && (weather.CheckIsNight() || weather.IsRaining || weather.IsSnowing || -weather.MainLight?.Transform.Forward.Y < Dusk);
+    /// <summary>0 by day, rising through the dusk to 1.</summary>
+    private static float Darkness => TessarocGlobalWeather.Instance is not { MainLight: { } sun } weather ? 0
+        : weather.CheckIsNight() ? 1
+        : Maths.InverseLerp(Dusk, 0, -sun.Transform.Forward.Y);
+
+    private static bool IsMurky => TessarocGlobalWeather.Instance is { IsRaining: true } or { IsSnowing: true };
 
     protected override void OnWake()
     {
@@ -33,13 +41,14 @@ internal sealed class TruckLamps(CarController car) : Component
         _beam = Object.CreateChild("Beam").At(new(0, 4, TruckShapes.Headlamp.Z), Quaternion.Euler(4, 0, 0))
             .Add(new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFEBC8), SpotAngle = 68, Range = 130 });
         _nearGlow = Object.CreateChild("Near Glow").At(TruckShapes.Headlamp with { X = 0 }, Quaternion.Euler(8, 0, 0))
-            .Add(new Light { Kind = LightKind.Spot, Color = _beam.Color, SpotAngle = 100, Range = 16, Intensity = 45 });
+            .Add(new Light { Kind = LightKind.Spot, Color = _beam.Color, SpotAngle = 100, Range = 16 });
         _rearGlow = Object.CreateChild("Rear Glow").At(new(0, 1.1f, -3.9f)).Add(new Light { Range = 7 });
     }
 
     protected override void OnUpdate()
     {
-        var isLit = IsDark || car.IsOn(VehicleSwitches.LowBeam | VehicleSwitches.HighBeam);
+        var darkness = Darkness;
+        var isLit = darkness > 0 || IsMurky || car.IsOn(VehicleSwitches.LowBeam | VehicleSwitches.HighBeam);
         var isReversing = car.Drivetrain.Gear == Drivetrain.Reverse;
         var blinks = Time.Elapsed % BlinkSeconds < BlinkSeconds / 2;
         Shine(_head, isLit ? 7 : 0);
@@ -50,7 +59,9 @@ internal sealed class TruckLamps(CarController car) : Component
         Shine(_right, blinks && car.IsOn(VehicleSwitches.BlinkRight | VehicleSwitches.Hazards) ? 5 : 0);
 
         _beam.Enabled = _nearGlow.Enabled = _rearGlow.Enabled = isLit;
-        _beam.Intensity = LowBeamIntensity * (car.IsOn(VehicleSwitches.HighBeam) ? HighBeamFactor : 1);
+        var strength = Maths.Lerp(DaylightShare, 1, darkness);
+        _nearGlow.Intensity = strength * NearIntensity;
+        _beam.Intensity = strength * LowBeamIntensity * (car.IsOn(VehicleSwitches.HighBeam) ? HighBeamFactor : 1);
         _rearGlow.Color = isReversing ? Color.White : Color.Hex(0xFF4028);
         _rearGlow.Intensity = car.IsBraking || isReversing ? 1.2f : 0.3f;
     }

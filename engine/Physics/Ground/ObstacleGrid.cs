@@ -39,7 +39,9 @@ public sealed class ObstacleGrid
         }
     }
 
-    internal Obstacle this[int index] => _obstacles[index];
+    public int Count => _obstacles.Length;
+
+    public Obstacle this[int index] => _obstacles[index];
 
     /// <summary>Fills <paramref name="found"/> with the indices of the obstacles that reach into a box.</summary>
     internal void Find(Vector3 min, Vector3 max, List<int> found)

@@ -19,9 +19,9 @@ public sealed class DeliveryTests(ITestOutputHelper output)
             host.Click(delivery.Title);
             host.Click("Mission Detail/Drive");
             if (at != delivery.From)
-                driver.Follow(Island.Route(at, delivery.From), () => Vector3.Distance(run.Position, delivery.From.Position) < 6);
+                driver.Follow(Island.Route(at, delivery.From), () => !IsBeyond(6, delivery.From.Position));
 
-            driver.Follow(delivery.Route, () => missions.hasObject || Vector3.Distance(run.Position, delivery.Bay) > 60);
+            driver.Follow(delivery.Route, () => missions.hasObject || IsBeyond(60, delivery.Bay), speedLimit: 5);
             Assert.True(missions.hasObject, $"Missed the bay of {delivery.Title}.");
             host.Step(2);
             Assert.Equal([delivery.CargoTag], ShownCargo());
@@ -42,6 +42,8 @@ public sealed class DeliveryTests(ITestOutputHelper output)
         Assert.All(MissionManager.Instance!.missions, mission => Assert.True(mission.isCompleted));
         Assert.True(origins.Count > 5);
         Assert.Empty(host.Log.Warnings);
+
+        bool IsBeyond(float metres, Vector3 point) => Vector3.Distance(run.Position, point) > metres;
 
         IEnumerable<string> ShownCargo() =>
             Delivery.All.Select(delivery => delivery.CargoTag).Where(tag => run.Car.Transform.FindChild(tag)!.Object.IsActive);

@@ -17,7 +17,7 @@ internal sealed class TestDriver(TestHost host, CarController car, Func<Vector3>
 
     public Vector3 Position => origin() + car.Transform.Position;
 
-    public void Follow(IReadOnlyList<Vector3> route, Func<bool> until)
+    public void Follow(IReadOnlyList<Vector3> route, Func<bool> until, float speedLimit = CruisingSpeed)
     {
         var nearest = 0;
         var deadline = Time.Elapsed + 30 + route.Count;
@@ -32,7 +32,7 @@ internal sealed class TestDriver(TestHost host, CarController car, Func<Vector3>
                 aim++;
 
             SteerFor(route[aim]);
-            var wanted = SafeSpeed(route, nearest, aim);
+            var wanted = Math.Min(speedLimit, SafeSpeed(route, nearest, aim));
             Hold(Key.W, car.Speed < wanted);
             Hold(Key.S, car.Speed > wanted + 1.5f);
             host.Step();
@@ -59,7 +59,7 @@ internal sealed class TestDriver(TestHost host, CarController car, Func<Vector3>
     private float SafeSpeed(IReadOnlyList<Vector3> route, int nearest, int aim)
     {
         var seen = Sighting(route[aim]);
-        var speed = seen.Y < Math.Abs(seen.X) ? ArrivalSpeed : Math.Min(CruisingSpeed, SlowingTo(ArrivalSpeed, route[^1]));
+        var speed = seen.Y < Math.Abs(seen.X) ? ArrivalSpeed : SlowingTo(ArrivalSpeed, route[^1]);
         for (var i = Math.Max(nearest, 1); i < Math.Min(nearest + 20, route.Count - 1); i++)
         {
             var (before, after) = (route[i] - route[i - 1], route[i + 1] - route[i]);
