@@ -31,6 +31,8 @@ public sealed partial class Body
     /// <summary>Puts the body somewhere else, at rest.</summary>
     public void Place(Vector3 position, Quaternion rotation)
     {
+        // An earlier move of the transform is taken first, or it would be added to this one.
+        FollowTransform();
         _current = _previous = new Pose(position, rotation);
         Velocity = AngularVelocity = Vector3.Zero;
         PlaceSolid();

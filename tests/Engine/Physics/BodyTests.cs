@@ -46,7 +46,7 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_body_is_drawn_at_an_even_pace_between_steps_and_through_an_origin_shift()
+    public void A_body_is_drawn_at_an_even_pace_between_steps_and_through_an_origin_shift_until_it_is_placed()
     {
         _host.FrameTime = 1.0 / 144;
         var body = Drop(new Body { UsesGravity = false, Velocity = new(0, 0, 14.4f) }, new(0, 0, 995));
@@ -62,6 +62,11 @@ public sealed class BodyTests : IDisposable
         }
 
         Assert.True(body.Position.Z < 10);
+
+        body.Transform.Position = Vector3.Up * 50;
+        body.Place(Vector3.One, Quaternion.Identity);
+        _host.Step(5);
+        Assert.Equal(Vector3.One, body.Transform.Position);
     }
 
     [Fact]
