@@ -6,7 +6,8 @@ namespace QuenliRoads.Content;
 /// </summary>
 internal static class Backdrop
 {
-    private const float Heading = 224;
+    public const float RoadHeading = 224;
+    public const float LightHeading = 97;
 
     private static readonly Vector3 TruckPosition = new(3.9f, 0, 16);
 
@@ -16,7 +17,7 @@ internal static class Backdrop
         AddLight(scene);
         Vista.Add(scene);
 
-        var road = scene.Create("Road").At(TruckPosition, Quaternion.Euler(0, Heading, 0));
+        var road = scene.Create("Road").At(TruckPosition, Quaternion.Euler(0, RoadHeading, 0));
         Roadside.Add(road);
         road.CreateChild("Truck").Add<CruisingTruck>();
         road.Add(new SoundSource { Clip = AmbientSounds.Songbirds, Volume = 0.4f, Loops = true, PlaysOnEnable = true });
@@ -26,14 +27,14 @@ internal static class Backdrop
     {
         var eye = scene.Create("Main Camera");
         eye.Tag = Camera.MainTag;
-        eye.Add(new Camera { FieldOfView = 36, NearClip = 1, FarClip = 6000, ShadowDistance = 45 });
+        eye.Add(new Camera { FieldOfView = 36, NearClip = 1, FarClip = 6000, ShadowDistance = 0 });
         eye.Add(new Sway { Rest = new(0, 2.7f, 0), Pose = Quaternion.Euler(-1.2f, 0, 0), Reach = new(0.35f, 0.12f, 0), Pace = 0.12f });
     }
 
     private static void AddLight(Scene scene)
     {
         // The light comes from further round than the painted sun, or the truck would be a mere silhouette.
-        var sun = scene.Create("Sun").At(Vector3.Zero, Quaternion.Euler(17, 97, 0));
+        var sun = scene.Create("Sun").At(Vector3.Zero, Quaternion.Euler(17, LightHeading, 0));
         scene.Lighting.Sun = sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFC48A), Intensity = 1.7f });
         scene.Lighting.AmbientSky = Color.Hex(0x9A94B8);
         scene.Lighting.AmbientEquator = Color.Hex(0x9C8490);

@@ -15,9 +15,10 @@ internal sealed class CruisingTruck : Component
         Show(body, TruckShapes.RoofLenses(), Materials.Glowing(2));
         Show(body.CreateChild("Load").At(TruckShapes.Bed), CargoShapes.Of(CargoTags.Logs), Materials.Matte);
 
-        var shade = Materials.Unlit().WithKeyword("FOGLESS");
-        shade.State = RenderState.Transparent;
-        Show(Object, ContactShadow(), shade);
+        new PaintedShadows()
+            .Patch(Vector3.Zero, Quaternion.Identity, width: 3.9f, length: 8, darkness: 0.8f)
+            .Cast(Vector3.Zero, width: 6.4f, length: 13, darkness: 0.55f)
+            .AddTo(Object);
 
         var wheel = TruckShapes.Wheel();
         foreach (var z in (float[])[TruckShapes.FrontAxle, TruckShapes.RearAxle])
@@ -36,16 +37,6 @@ internal sealed class CruisingTruck : Component
         var radians = Time.Elapsed * Roadside.Speed / TruckShapes.WheelRadius % Math.Tau;
         foreach (var wheel in _wheels)
             wheel.LocalRotation = Quaternion.Euler((float)radians * Maths.RadiansToDegrees, 0, 0);
-    }
-
-    /// <summary>The low sun throws the real shadow far to one side; this patch keeps the wheels on the road.</summary>
-    private static Mesh ContactShadow()
-    {
-        var half = new Vector3(1.9f, 0, 3.6f);
-        return new MeshBuilder().Surface(8, 12, (u, v) => half * new Vector3(2 * u - 1, 0, 2 * v - 1) + Vector3.Up * 0.03f, Shade).Build();
-
-        Color Shade(Vector3 point) =>
-            Color.Black.WithAlpha(0.75f * Maths.SmoothRamp(half.X, 0.8f, MathF.Abs(point.X)) * Maths.SmoothRamp(half.Z, 2.2f, MathF.Abs(point.Z)));
     }
 
     private static void Show(SceneObject part, Mesh mesh, Material material) => part.AddMesh(part.Scene.Own(mesh), material);

@@ -19,7 +19,7 @@ public static class MenuScene
         canvas.Object.Add<MenuArrival>();
 
         var shade = canvas.Child("Shade", new Scrim { From = Theme.Panel.WithAlpha(0.7f), To = Theme.Panel.WithAlpha(0) });
-        shade.Rect.Stretch().AnchorMax = new(0.52f, 1);
+        shade.Rect.Stretch().AnchorMax = new(0.48f, 1);
 
         var column = canvas.Column("Column", spacing: 10).Pinned(Align.Left, Margin).With(new Appear { Offset = new(-24, 0) });
         AddTitle(column);

@@ -29,21 +29,37 @@ internal static class Roadside
 
     public static void Add(SceneObject road)
     {
+        var painted = Materials.Unlit().WithKeyword("FOGLESS");
         var belt = road.CreateChild("Roadside");
         for (var index = 0; index < Pieces; index++)
         {
             var piece = belt.CreateChild($"Piece {index}");
-            var chance = new Random(index + 11);
-            var ground = new MeshBuilder();
+            var (ground, shadows) = (new MeshBuilder(), new PaintedShadows());
             AddRoad(ground);
             AddSlope(ground, Meadow, index);
             AddSlope(ground, Bank, index);
-            piece.AddMesh(road.Scene.Own(ground.Build("Ground")), Materials.Matte).CastsShadows = false;
-            piece.AddMesh(road.Scene.Own(Fence()), Materials.Matte);
-            AddPlants(piece, index, chance);
+            AddFence(ground, shadows);
+            PaintLight(ground, road);
+            piece.AddMesh(road.Scene.Own(ground.Build("Ground")), painted);
+            AddPlants(piece, index, shadows);
+            shadows.AddTo(piece);
         }
 
         belt.Add(new Treadmill { Speed = Speed, PieceLength = PieceLength, Front = 24 });
+    }
+
+    /// <summary>The ground fills a third of the picture and never turns, so it is lit once and not in every frame.</summary>
+    private static void PaintLight(MeshBuilder mesh, SceneObject road)
+    {
+        var lighting = road.Scene.Lighting;
+        var sun = lighting.Sun.Required();
+        var toSun = road.Transform.ToLocalDirection(-sun.Transform.Forward);
+        foreach (ref var vertex in mesh.Vertices)
+        {
+            var light = Color.Lerp(lighting.AmbientEquator, lighting.AmbientSky, vertex.Normal.Y).ToLinear()
+                + sun.Color.ToLinear() * sun.Intensity * MathF.Max(0, Vector3.Dot(vertex.Normal, toSun));
+            vertex.Color = Color.FromLinear(((Color)vertex.Color).ToLinear() * light).WithAlpha(1);
+        }
     }
 
     private static void AddRoad(MeshBuilder mesh)
@@ -88,30 +104,29 @@ internal static class Roadside
         }
     }
 
-    private static Mesh Fence()
+    private static void AddFence(MeshBuilder mesh, PaintedShadows shadows)
     {
         const float x = ShoreEdge + 0.9f;
-        var mesh = new MeshBuilder().Paint(Color.Hex(0x8A6544));
         for (var z = 0f; z < PieceLength; z += 3)
-            mesh.Box(new(x, 0.42f, z), new(0.15f, 0.95f, 0.15f));
+        {
+            mesh.Paint(Color.Hex(0x8A6544)).Box(new(x, 0.42f, z), new(0.15f, 0.95f, 0.15f));
+            shadows.Cast(new(x, 0, z), width: 0.4f, length: 3.2f, darkness: 0.45f);
+        }
 
-        return mesh.Paint(Color.Hex(0xA67C54))
-            .Beam(new(x - 0.09f, 0.72f, 0), new(x - 0.09f, 0.72f, PieceLength), 0.05f, 0.13f)
-            .Beam(new(x - 0.09f, 0.38f, 0), new(x - 0.09f, 0.38f, PieceLength), 0.05f, 0.13f)
-            .Build("Fence");
+        foreach (var height in (float[])[0.38f, 0.72f])
+            mesh.Paint(Color.Hex(0xA67C54)).Beam(new(x - 0.09f, height, 0), new(x - 0.09f, height, PieceLength), 0.05f, 0.13f);
     }
 
-    private static void AddPlants(SceneObject piece, int index, Random chance)
+    private static void AddPlants(SceneObject piece, int index, PaintedShadows shadows)
     {
-        // Trees stand in clumps on every other piece, which leaves the view open most of the time.
-        for (var i = 0; i < (index % 2 == 0 ? 3 : 0); i++)
-            Plant(ShoreTrees[(index / 2 + i) % ShoreTrees.Length], chance.Between(6f, 11f), 4 + i * 4, chance.Between(0.42f, 0.62f));
+        var chance = new Random(index + 11);
 
-        for (var i = 0; i < 2; i++)
-        {
-            Plant(Species.Bush, chance.Between(4.5f, 8f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.7f));
-            Plant(Species.Boulder, chance.Between(7f, 13f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.9f));
-        }
+        // Trees stand in pairs on every other piece, which leaves the view open most of the time.
+        for (var i = 0; i < (index % 2 == 0 ? 2 : 0); i++)
+            Plant(ShoreTrees[(index / 2 + i) % ShoreTrees.Length], chance.Between(8f, 12f), 4 + i * 5, chance.Between(0.38f, 0.52f));
+
+        Plant(Species.Bush, chance.Between(4.5f, 7f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.7f));
+        Plant(Species.Boulder, chance.Between(4.5f, 7f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.8f));
 
         void Plant(Species species, float x, float z, float size)
         {
@@ -121,7 +136,9 @@ internal static class Roadside
             plant.Transform.LocalScale = new(size);
 
             var kind = Flora.Shared.Trees[(int)species];
-            plant.AddMesh(kind.Mesh, kind.Material).ReceivesShadows = false;
+            plant.AddMesh(kind.Mesh, kind.Material);
+            if (ShoreTrees.Contains(species))
+                shadows.Cast(new(x, 0, z), width: size * 8, length: size * 44, darkness: 0.45f);
         }
     }
 }

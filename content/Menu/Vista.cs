@@ -45,7 +45,7 @@ internal static class Vista
     }
 
     private static void Show(SceneObject owner, MeshBuilder shape, Material material) =>
-        owner.Add(new MeshRenderer(owner.Scene.Own(shape.Build()), material) { CastsShadows = false, ReceivesShadows = false });
+        owner.AddMesh(owner.Scene.Own(shape.Build()), material);
 
     private static Material Evening(string shader) =>
         new Material(shader).With("_ToSun", new Vector4(ToSun, 0)).With("_Horizon", Horizon);
