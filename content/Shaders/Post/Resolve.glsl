@@ -9,21 +9,27 @@ uniform vec3 uGrade; // saturation, vignette, bloom
 #if defined(FAST_EDGES) || defined(FINE_EDGES)
 float brightnessAt(vec2 texels) { return sqrt(min(luminance(sourceAt(vUv + texels * uSourceSize.zw)), 1.0)); }
 
-// Finds which way an edge runs from the corners of the pixel, and averages along it.
+// Both find which way an edge runs, and average along it.
+#ifdef FINE_EDGES
 vec3 picture()
 {
     float southWest = brightnessAt(vec2(-0.5, -0.5)), southEast = brightnessAt(vec2(0.5, -0.5));
     float northWest = brightnessAt(vec2(-0.5, 0.5)), northEast = brightnessAt(vec2(0.5, 0.5));
     vec2 along = vec2(northWest + northEast - southWest - southEast, southWest + northWest - southEast - northEast);
-#ifdef FINE_EDGES
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.05), -4.0, 4.0) * uSourceSize.zw;
     return 0.25 * (sourceAt(vUv + along * 0.17) + sourceAt(vUv - along * 0.17)
         + sourceAt(vUv + along * 0.5) + sourceAt(vUv - along * 0.5));
+}
 #else
+// Pixels are shaded four at a time. Each reads its outer corner, and the derivatives compare the four for free.
+vec3 picture()
+{
+    float corner = brightnessAt(fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0);
+    vec2 along = vec2(dFdy(corner), -dFdx(corner));
     along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.06), -2.0, 2.0) * uSourceSize.zw * 0.4;
     return 0.5 * (sourceAt(vUv + along) + sourceAt(vUv - along));
-#endif
 }
+#endif
 #else
 vec3 picture() { return sourceAt(vUv); }
 #endif

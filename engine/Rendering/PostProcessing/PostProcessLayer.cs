@@ -64,7 +64,7 @@ public enum AntiAliasing
 {
     None,
 
-    /// <summary>Blurs along edges, from five reads.</summary>
+    /// <summary>Blurs along edges, from three reads.</summary>
     Fast,
 
     /// <summary>Follows edges further, which smooths shallow slopes too.</summary>
