@@ -20,6 +20,9 @@ public sealed class QualityLevel(
 
     public AntiAliasing AntiAliasing => edges;
 
+    /// <summary>The levels that smooth edges soften shadows too.</summary>
+    public bool SoftShadows => edges != AntiAliasing.None;
+
     /// <summary>Whether a volume's bloom is drawn.</summary>
     public bool Bloom => bloom;
 

@@ -9,36 +9,41 @@ float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieTerms.x
 
 #ifdef SUN_SHADOWS
 uniform mat4 uToShadowSpace;
-uniform vec4 uShadow;      // strength, distance, depth scale, width of a texel in the map
-uniform vec4 uCascades[8]; // for each: centre, half size and texel in metres; then scale and offset into the map
+uniform vec4 uShadow;       // strength, 1 / half the size of the widest cascade, number of cascades, 1 / resolution
+uniform vec4 uShadowReach;  // distance, depth scale, and a texel of the finest and the widest cascade in metres
+uniform vec4 uCascadeFrame; // the point that the cascades nest around, and how far each leans from it in half sizes
 uniform sampler2DShadow uShadowMap;
+
+const float CASCADE_RATIO = 3.0;
 
 // Per vertex: the place in shadow space, lifted off the surface against acne, and the distance from the camera.
 vec4 shadowCoordinates(vec3 position, vec3 normal)
 {
-    float range = distance(position, uEye);
-    float lift = mix(uCascades[0].w, uCascades[6].w, saturate(range / uCascades[0].z - 0.6));
+    float range = distance(position, uEye) / uShadowReach.x;
+    float lift = clamp(uShadowReach.w * range * 2.0, uShadowReach.z, uShadowReach.w);
     vec3 place = (uToShadowSpace * vec4(position + normal * lift * 1.2, 1.0)).xyz;
-    return vec4(place.xy, (place.z - lift * 0.5) * uShadow.z + 0.5, range / uShadow.y);
+    return vec4(place.xy, (place.z - lift * 0.5) * uShadowReach.y + 0.5, range);
 }
 
 // How far a point is from a cascade's centre: 1 at its border.
-float cascadeOffset(vec2 place, int cascade)
-{
-    vec2 offset = abs(place - uCascades[cascade * 2].xy);
-    return max(offset.x, offset.y) / uCascades[cascade * 2].z;
-}
+float cascadeOffset(vec2 place) { return max(abs(place.x), abs(place.y)); }
 
 // Per pixel: 1 in the sun, less in shadow.
 float sunVisibility(vec4 coordinates)
 {
-    vec4 mapping = uCascades[7];
-    mapping = cascadeOffset(coordinates.xy, 2) < 1.0 ? uCascades[5] : mapping;
-    mapping = cascadeOffset(coordinates.xy, 1) < 1.0 ? uCascades[3] : mapping;
-    mapping = cascadeOffset(coordinates.xy, 0) < 1.0 ? uCascades[1] : mapping;
-    vec3 place = vec3(coordinates.xy * mapping.xy + mapping.zw, coordinates.z);
+    vec2 nested = (coordinates.xy - uCascadeFrame.xy) * uShadow.y;
+    vec3 finest = vec3(nested - uCascadeFrame.zw, 0.0);
+    float presence = saturate((1.0 - max(coordinates.w, cascadeOffset(finest.xy))) * 6.0);
+    for (int cascade = 1; cascade < 4; cascade++)
+    {
+        nested *= CASCADE_RATIO;
+        vec3 finer = vec3(nested - uCascadeFrame.zw, cascade);
+        finest = cascadeOffset(finer.xy) < 0.99 && finer.z < uShadow.z ? finer : finest;
+    }
+
+    vec3 place = vec3((finest.x * 0.5 + 0.5 + finest.z) / uShadow.z, finest.y * 0.5 + 0.5, coordinates.z);
 #ifdef SOFT_SHADOWS
-    vec3 texel = vec3(vec2(1.0, mapping.y / mapping.x) * uShadow.w, 0.0);
+    vec3 texel = vec3(1.0 / uShadow.z, 1.0, 0.0) * uShadow.w;
     float lit = 0.25 * (textureLod(uShadowMap, place + texel * vec3(0.9, 0.4, 0.0), 0.0)
         + textureLod(uShadowMap, place + texel * vec3(-0.4, 0.9, 0.0), 0.0)
         + textureLod(uShadowMap, place + texel * vec3(-0.9, -0.4, 0.0), 0.0)
@@ -46,7 +51,6 @@ float sunVisibility(vec4 coordinates)
 #else
     float lit = textureLod(uShadowMap, place, 0.0);
 #endif
-    float presence = saturate((1.0 - max(coordinates.w, cascadeOffset(coordinates.xy, 3))) * 6.0);
     return (1.0 - (1.0 - lit) * presence * uShadow.x) * sunPattern(coordinates.xy);
 }
 #else

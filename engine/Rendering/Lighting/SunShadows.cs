@@ -1,35 +1,42 @@
 namespace QuenliRoads.Engine;
 
-/// <summary>Draws the sun's cascaded shadow maps for one view, side by side in one texture.</summary>
+/// <summary>
+/// Draws the sun's shadow maps for one view, side by side in one texture, the widest first. Each cascade is the one before it
+/// shrunk towards the camera, so a shader can find its way through all of them from a handful of numbers.
+/// </summary>
 internal sealed class SunShadows
 {
     private const int MostCascades = 4;
+    private const float CascadeRatio = 3;
+
+    // A cascade's half size, and how far ahead of the camera its centre lies, as shares of the distance that it serves.
+    private const float HalfSize = 0.72f;
+    private const float Lead = 0.55f;
 
     // How far towards the sun, and away from it, things still cast and catch shadows.
     private const float DepthReach = 400;
-    private const int SoftResolution = 2048;
 
     private static readonly PropertyId _shadowMap = "uShadowMap";
     private static readonly PropertyId _toShadowSpace = "uToShadowSpace";
-    private static readonly PropertyId _cascades = "uCascades";
+    private static readonly PropertyId _cascadeFrame = "uCascadeFrame";
+    private static readonly PropertyId _shadowReach = "uShadowReach";
     private static readonly PropertyId _shadow = "uShadow";
 
     private readonly DrawList _casters = new();
-    private readonly Vector4[] _cascadeTerms = [.. Enumerable.Repeat(Vector4.One, MostCascades * 2)];
     private RenderTexture? _map;
     private Matrix4x4 _toLight;
+    private Vector2 _anchor;
+    private Vector2 _lean;
+    private float _distance = 1;
     private float _strength;
+    private int _count = 1;
+    private int _size = 1;
     private bool _isSoft;
 
-    /// <summary>How far from the camera shadows reach; 0 when there are none.</summary>
-    public float Distance { get; private set; }
+    private float WidestTexel => _distance * HalfSize * 2 / _size;
 
     public void Render(Camera camera, in View view, Light? sun)
     {
-        var quality = Quality.Current;
-        var isLit = sun is { Shadows: not LightShadows.None, ShadowStrength: > 0, Intensity: > 0 };
-        var wanted = Math.Min(camera.ShadowDistance, camera.Renderer.ShadowDistance);
-        Distance = isLit ? Math.Min(Math.Min(quality.ShadowDistance, wanted), camera.FarClip) : 0;
         _isSoft = sun?.Shadows != LightShadows.Hard;
         if (sun is null)
             return;
@@ -37,38 +44,48 @@ internal sealed class SunShadows
         // Shadow space is turned like the sun, and its depth counts from the camera. The sun's pattern lies in it too.
         _toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(sun.Transform.Forward)));
         _toLight.M43 = -Vector3.Transform(view.Position, _toLight).Z;
-        if (Distance <= 0)
+
+        var quality = Quality.Current;
+        var wanted = Math.Min(camera.ShadowDistance, camera.Renderer.ShadowDistance);
+        var distance = Math.Min(Math.Min(quality.ShadowDistance, wanted), camera.FarClip);
+        if (distance <= 0 || sun is not { Shadows: not LightShadows.None, ShadowStrength: > 0, Intensity: > 0 })
             return;
 
-        var count = Math.Clamp(quality.ShadowCascades, 1, MostCascades);
-        var size = Math.Min(quality.ShadowResolution, Graphics.Device.Info.MaxTextureSize / count);
-        _map = Graphics.Borrow(size * count, size, PixelFormat.Shadow);
-        _strength = sun.ShadowStrength;
+        (_distance, _strength) = (distance, sun.ShadowStrength);
+        _count = Math.Clamp(quality.ShadowCascades, 1, MostCascades);
+        _size = Math.Min(quality.ShadowResolution, Graphics.Device.Info.MaxTextureSize / _count);
 
+        // Both move by whole texels of every cascade, which keeps the edges of shadows from crawling.
+        _anchor = Snap(Vector3.Transform(view.Position, _toLight).AsVector2(), WidestTexel);
+        _lean = Snap(Vector3.TransformNormal(view.Forward, _toLight).AsVector2() * (Lead / HalfSize), 2f / _size);
+
+        _map = Graphics.Borrow(_size * _count, _size, PixelFormat.Shadow);
         Graphics.SetTarget(_map);
         Graphics.Device.Clear(color: null, depth: true);
-        for (var cascade = 0; cascade < count; cascade++)
-            RenderCascade(camera, view, sun, cascade, count, size);
-
-        // The shader always weighs four cascades; the spare ones repeat the widest.
-        for (var term = count * 2; term < _cascadeTerms.Length; term++)
-            _cascadeTerms[term] = _cascadeTerms[term - 2];
+        for (var cascade = 0; cascade < _count; cascade++)
+            RenderCascade(view, sun, cascade);
     }
 
     public void Apply()
     {
         // The keywords follow the quality level alone, so that no new program is needed when the sun sets or a mirror draws.
-        var quality = Quality.Current;
-        Shader.Globals.SetKeyword(EngineKeywords.SunShadows, quality.ShadowDistance > 0);
-        Shader.Globals.SetKeyword(EngineKeywords.SoftShadows, _isSoft && quality.ShadowResolution >= SoftResolution);
-        Shader.Globals.Set(_shadowMap, _map);
-        Shader.Globals.Set(_toShadowSpace, _toLight);
-        Shader.Globals.Set(_cascades, _cascadeTerms);
+        var (globals, quality) = (Shader.Globals, Quality.Current);
+        globals.SetKeyword(EngineKeywords.SunShadows, quality.ShadowDistance > 0);
+        globals.SetKeyword(EngineKeywords.SoftShadows, _isSoft && quality.SoftShadows);
+
+        var finestTexel = WidestTexel / MathF.Pow(CascadeRatio, _count - 1);
+        globals.Set(_shadowMap, _map);
+        globals.Set(_toShadowSpace, _toLight);
+        globals.Set(_cascadeFrame, new Vector4(_anchor, _lean.X, _lean.Y));
+        globals.Set(_shadowReach, new Vector4(_distance, 0.5f / DepthReach, finestTexel, WidestTexel));
         ApplyTo(receivesShadows: true);
     }
 
-    public void ApplyTo(bool receivesShadows) => Shader.Globals.Set(
-        _shadow, _map is not null && receivesShadows ? new Vector4(_strength, Distance, 0.5f / DepthReach, 1f / _map.Width) : Vector4.UnitY);
+    public void ApplyTo(bool receivesShadows)
+    {
+        var strength = _map is not null && receivesShadows ? _strength : 0;
+        Shader.Globals.Set(_shadow, new Vector4(strength, 1 / (_distance * HalfSize), _count, 1f / _size));
+    }
 
     public void Release()
     {
@@ -76,16 +93,13 @@ internal sealed class SunShadows
         _map = null;
     }
 
-    private void RenderCascade(Camera camera, in View view, Light sun, int cascade, int count, int size)
-    {
-        // Each cascade reaches 3.5 times as far as the one before. Its size never changes and it moves by whole texels,
-        // which keeps the edges of shadows from crawling.
-        var reach = Distance / MathF.Pow(3.5f, count - 1 - cascade);
-        var radius = reach * 0.72f;
-        var texel = radius * 2 / size;
-        var focus = Vector3.Transform(view.Position + view.Forward * reach * 0.55f, _toLight);
-        var center = Vector2.Round(focus.AsVector2() / texel) * texel;
+    private static Vector2 Snap(Vector2 value, float step) => Vector2.Round(value / step) * step;
 
+    private void RenderCascade(in View view, Light sun, int cascade)
+    {
+        var reach = _distance / MathF.Pow(CascadeRatio, cascade);
+        var radius = reach * HalfSize;
+        var center = _anchor + _lean * radius;
         var projection = Matrix4x4.CreateTranslation(-center.X, -center.Y, 0)
             * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / DepthReach);
         var casterView = view with
@@ -94,19 +108,14 @@ internal sealed class SunShadows
             Projection = projection,
             Frustum = new Frustum(_toLight * projection),
             IsShadow = true,
-            Reach = Math.Min(reach * 2, Distance * 1.2f),
+            Reach = Math.Min(reach * 2, _distance * 1.2f),
             LayerDistances = sun.LayerShadowDistances,
         };
         _casters.Collect(casterView);
 
         Graphics.SetTarget(_map);
-        Graphics.Device.SetViewport(new Rect(cascade * size, 0, size, size));
-        casterView.Apply(camera);
+        Graphics.Device.SetViewport(new Rect(cascade * _size, 0, _size, _size));
+        casterView.Apply(view.Camera);
         _casters.Draw(DrawFilter.Opaque, lighting: null);
-
-        var scale = new Vector2(0.5f / radius / count, 0.5f / radius);
-        var offset = new Vector2((cascade + 0.5f) / count, 0.5f) - center * scale;
-        _cascadeTerms[cascade * 2] = new Vector4(center, radius - 3 * texel, texel);
-        _cascadeTerms[cascade * 2 + 1] = new Vector4(scale, offset.X, offset.Y);
     }
 }
