@@ -52,7 +52,9 @@ public sealed partial class PerformanceTestStage
     /// <summary>Skips a stage that has not begun its capture, and stops one that has.</summary>
     public void Cancel()
     {
-        _status = _status is TestStageStatus.Waiting or TestStageStatus.Warming ? TestStageStatus.Skipped : TestStageStatus.Stopped;
+        _status = _status is TestStageStatus.Waiting or TestStageStatus.Warming
+            ? TestStageStatus.Skipped
+            : TestStageStatus.Stopped;
         RetireCancelButton();
     }
 

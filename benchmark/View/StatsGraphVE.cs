@@ -1,6 +1,8 @@
 namespace QuenliRoads.Benchmark;
 
-/// <summary>A filled curve with one point for each unit of its width. A point shows the largest of its samples, so spikes survive.</summary>
+/// <summary>
+/// A filled curve with one point for each unit of its width. A point shows the largest of its samples, so spikes survive.
+/// </summary>
 public sealed class StatsGraphVE : MeshElement
 {
     private static readonly ByteColor k_graphColor = new(255, 255, 255, 128);

@@ -18,7 +18,7 @@ internal static class BenchmarkDocuments
         ["TimingsGraph"] = element => (element.Left, element.Bottom, element.Opacity) = (0, 0, 0.5f),
     };
 
-    public static Element View() => new Element("Benchmark") { Left = Margin, Right = Margin, Top = Margin, Bottom = Margin }.Holding(
+    public static Element View() => new Element { Left = Margin, Right = Margin, Top = Margin, Bottom = Margin }.Holding(
         new Element("Header") { Top = 0, Height = HeaderHeight }.Row().Holding(
             LiveTiming(),
             new Element { Grow = 1 },
@@ -34,11 +34,12 @@ internal static class BenchmarkDocuments
                     Progress())),
             new ButtonElement("CancelButton") { Width = 60, Height = 30 }),
         Chart(),
-        new Element().Row(spacing: 4).Holding(Statistic("Min", "MinText"), Statistic("Average", "AvgText"), Statistic("Max", "MaxText")),
+        new Element().Row(spacing: 4).Holding(
+            Statistic("Min", "MinText"), Statistic("Average", "AvgText"), Statistic("Max", "MaxText")),
         new Element().Row(spacing: 4).Holding(
             Statistic("25%", "LowerQuartileText"), Statistic("Median", "MedianText"), Statistic("75%", "UpperQuartileText")));
 
-    private static Element LiveTiming() => new Element { StyleClass = "Panel", Height = HeaderHeight }.Row(padding: new(18, 0)).Holding(
+    private static Element LiveTiming() => new Element { StyleClass = "Panel" }.Row(padding: new(18, 13)).Holding(
         new TextElement("Title", "BENCHMARK", Theme.Overline) { Width = 108 },
         new ButtonElement("ChangeDataButtonPrev", icon: Icons.ChevronLeft) { Width = 34, Height = 34 },
         new TextElement("DataTypeLabel", "", Theme.ButtonText) { Width = 136 },

@@ -17,6 +17,7 @@ public static class BenchmarkScene
     private static void Build(Scene scene)
     {
         var runner = scene.Create("Performance Test");
+        var view = new UiDocument(BenchmarkDocuments.View, BenchmarkDocuments.Styles) { Order = OverEverything };
         runner.Add(new PerformanceTest
         {
             _stages =
@@ -29,7 +30,7 @@ public static class BenchmarkScene
             ],
             _cameraPrefab = TestCamera,
             _eventSystem = runner.Add<UiEventSystem>(),
-            _UIDocument = runner.Add(new UiDocument(BenchmarkDocuments.View, BenchmarkDocuments.Styles) { Order = OverEverything }),
+            _UIDocument = runner.Add(view),
             _testDataVisualTreeReference = BenchmarkDocuments.Stage,
         });
     }

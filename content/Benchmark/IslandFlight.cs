@@ -22,10 +22,12 @@ public static class IslandFlight
 
     private static void Build(Scene scene)
     {
-        var route = new Spline(Waypoints.Select(point => new Vector3(point.X, GroundAt(point.X, point.Z) + point.Clearance, point.Z)));
+        var route = new Spline(
+            Waypoints.Select(point => new Vector3(point.X, GroundAt(point.X, point.Z) + point.Clearance, point.Z)));
         var flyer = scene.Create("Player").At(PointAt(route, 0));
         var view = flyer.Add(new VirtualCamera { FieldOfView = 55 });
-        var flight = PropertyTrack.Steady(Seconds, 0, route.Length - LookAhead, distance => Fly(flyer.Transform, route, distance));
+        var flight = PropertyTrack.Steady(
+            Seconds, 0, route.Length - LookAhead, distance => Fly(flyer.Transform, route, distance));
         var timeline = new Timeline(Seconds, flight, new CameraTrack(new CameraShot(view, 0, Seconds)));
         scene.Create(PerformanceTestStage.TimelineName).Add(new TimelineDirector(timeline));
 

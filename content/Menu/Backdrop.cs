@@ -28,7 +28,8 @@ internal static class Backdrop
         var eye = scene.Create("Main Camera");
         eye.Tag = Camera.MainTag;
         eye.Add(new Camera { FieldOfView = 36, NearClip = 1, FarClip = 6000, ShadowDistance = 0 });
-        eye.Add(new Sway { Rest = new(0, 2.7f, 0), Pose = Quaternion.Euler(-1.2f, 0, 0), Reach = new(0.35f, 0.12f, 0), Pace = 0.12f });
+        var pose = Quaternion.Euler(-1.2f, 0, 0);
+        eye.Add(new Sway { Rest = new(0, 2.7f, 0), Pose = pose, Reach = new(0.35f, 0.12f, 0), Pace = 0.12f });
     }
 
     private static void AddLight(Scene scene)

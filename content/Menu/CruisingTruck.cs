@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The menu's truck: the player's model with a load of logs, rocking on its springs over wheels that turn on the spot.</summary>
+/// <summary>
+/// The menu's truck: the player's model with a load of logs, rocking on its springs over wheels that turn on the spot.
+/// </summary>
 internal sealed class CruisingTruck : Component
 {
     private readonly List<Transform> _wheels = [];

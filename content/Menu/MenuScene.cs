@@ -30,7 +30,8 @@ public static class MenuScene
         AddButton(column, "Exit", Icons.Exit, play.Exit, Theme.FloatingColors);
 
         var hint = Machine.IsHandheld ? "Touch with four fingers to run the benchmark" : "Shift + B runs the benchmark";
-        canvas.Label("Hint", hint, Theme.Caption with { Color = Theme.Text.WithAlpha(0.7f) }).Pinned(Align.BottomLeft, Margin, 32);
+        canvas.Label("Hint", hint, Theme.Caption with { Color = Theme.Text.WithAlpha(0.7f) })
+            .Pinned(Align.BottomLeft, Margin, 32);
     }
 
     private static void AddTitle(Component column)

@@ -73,7 +73,8 @@ internal static class Roadside
             Band(Theme.Accent, CentreLine - 0.07f, CentreLine + 0.07f, lift: 0.01f, z, length: 2.8f);
 
         void Band(Color color, float left, float right, float lift = 0, float z = 0, float length = PieceLength) =>
-            mesh.Paint(color).Face(new(left, lift, z), new(left, lift, z + length), new(right, lift, z + length), new(right, lift, z));
+            mesh.Paint(color).Face(
+                new(left, lift, z), new(left, lift, z + length), new(right, lift, z + length), new(right, lift, z));
     }
 
     private static void AddSlope(MeshBuilder mesh, Vector2[] profile, int piece)
@@ -123,7 +124,10 @@ internal static class Roadside
 
         // Trees stand in pairs on every other piece, which leaves the view open most of the time.
         for (var i = 0; i < (index % 2 == 0 ? 2 : 0); i++)
-            Plant(ShoreTrees[(index / 2 + i) % ShoreTrees.Length], chance.Between(8f, 12f), 4 + i * 5, chance.Between(0.38f, 0.52f));
+        {
+            var species = ShoreTrees[(index / 2 + i) % ShoreTrees.Length];
+            Plant(species, chance.Between(8f, 12f), 4 + i * 5, chance.Between(0.38f, 0.52f));
+        }
 
         Plant(Species.Bush, chance.Between(4.5f, 7f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.7f));
         Plant(Species.Boulder, chance.Between(4.5f, 7f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.8f));
@@ -132,7 +136,8 @@ internal static class Roadside
         {
             var step = Array.FindLastIndex(Bank, point => point.X <= x);
             var height = Maths.Lerp(Bank[step].Y, Bank[step + 1].Y, Maths.InverseLerp(Bank[step].X, Bank[step + 1].X, x));
-            var plant = piece.CreateChild(species.ToString()).At(new(x, height - 0.2f, z), Quaternion.Euler(0, chance.Between(0, 360), 0));
+            var plant = piece.CreateChild(species.ToString())
+                .At(new(x, height - 0.2f, z), Quaternion.Euler(0, chance.Between(0, 360), 0));
             plant.Transform.LocalScale = new(size);
 
             var kind = Flora.Shared.Trees[(int)species];

@@ -18,7 +18,8 @@ internal sealed class Sway : Component
 
     protected override void OnEnable() => OnUpdate();
 
-    protected override void OnUpdate() => Object.At(Rest + Reach * Wander(seed: 0), Pose * Quaternion.Euler(Tilt * Wander(seed: 3)));
+    protected override void OnUpdate() =>
+        Object.At(Rest + Reach * Wander(seed: 0), Pose * Quaternion.Euler(Tilt * Wander(seed: 3)));
 
     private Vector3 Wander(int seed)
     {

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The far part of the menu's backdrop: sky, mountain ranges and the lake. Its light is painted in, so it costs little.</summary>
+/// <summary>
+/// The far part of the menu's backdrop: sky, mountain ranges and the lake. Its light is painted in, so it costs little.
+/// </summary>
 internal static class Vista
 {
     public const float LakeLevel = -2.6f;
@@ -28,7 +30,8 @@ internal static class Vista
 
     public static void Add(Scene scene)
     {
-        var clouds = Pattern((u, v) => Maths.SmoothRamp(0.02f, 0.5f, Noise.Layered(u * 5, v * 5, octaves: 5, seed: 3, period: 5)));
+        var clouds = Pattern(
+            (u, v) => Maths.SmoothRamp(0.02f, 0.5f, Noise.Layered(u * 5, v * 5, octaves: 5, seed: 3, period: 5)));
         scene.Lighting.Skybox = Evening("Menu/Sky")
             .With("_Zenith", Color.Hex(0x35528A)).With("_Rose", Color.Hex(0xE88E7E)).With("_Clouds", scene.Own(clouds));
 
@@ -85,7 +88,9 @@ internal static class Vista
 
         // Slopes that turn towards the sun's gap catch its light.
         var lit = Maths.Clamp01(0.2f - MathF.Sign(fromSun) * normal.X * 1.1f);
-        var rock = middle.Y > range.SnowLine ? Color.Lerp(range.Color.Shaded(1.4f), Snow, lit) : Color.Lerp(range.Color, Haze, lit * 0.26f);
+        var rock = middle.Y > range.SnowLine
+            ? Color.Lerp(range.Color.Shaded(1.4f), Snow, lit)
+            : Color.Lerp(range.Color, Haze, lit * 0.26f);
         var first = mesh.Vertices.Length;
         foreach (var corner in corners)
         {

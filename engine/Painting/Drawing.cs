@@ -46,7 +46,9 @@ public sealed class Drawing(float width, float height)
 
     public Drawing Line(IEnumerable<Vector2> points, Brush brush, float stroke) => Path(Through(points), brush, stroke);
 
-    /// <summary>Adds a line of text, centred on <paramref name="x"/> unless the anchor says otherwise (0 left, 1 right).</summary>
+    /// <summary>
+    /// Adds a line of text, centred on <paramref name="x"/> unless the anchor says otherwise (0 left, 1 right).
+    /// </summary>
     public Drawing Text(
         string text, float x, float baseline, float size, Brush brush, FontWeight weight = FontWeight.Bold, float anchor = 0.5f)
     {
@@ -55,7 +57,7 @@ public sealed class Drawing(float width, float height)
     }
 
     /// <summary>Paints the drawing for use on a surface in the scene. It may be called on any thread.</summary>
-    public PixelTexture ToTexture(int width, int height, bool repeats = false)
+    public PixelTexture ToTexture(int width, int height)
     {
         var painted = MemoryMarshal.Cast<byte, ByteColor>(Host.Current.Setup.PaintDevice.Paint(this, width, height));
         var sum = Color.Clear;
@@ -64,7 +66,7 @@ public sealed class Drawing(float width, float height)
 
         // Clear pixels take the picture's average colour: black ones would be filtered into a dark fringe.
         var clear = sum.A > 0 ? sum.Shaded(1 / sum.A).WithAlpha(0) : Color.Clear;
-        var texture = new PixelTexture(width, height) { Filter = TextureFilter.Mipmapped, Repeats = repeats };
+        var texture = new PixelTexture(width, height) { Filter = TextureFilter.Mipmapped };
         var pixels = texture.Edit<ByteColor>();
         for (var i = 0; i < painted.Length; i++)
         {

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Game;
 
-/// <summary>Pauses, with no resume button, while its object is in a pause zone. It knows nothing of the menu's own state.</summary>
+/// <summary>
+/// Pauses, with no resume button, while its object is in a pause zone. It knows nothing of the menu's own state.
+/// </summary>
 public sealed class ShowPauseMenuOnCollision : Component
 {
     public const string ZoneTag = "PauseTrigger";

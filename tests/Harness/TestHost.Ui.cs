@@ -14,7 +14,8 @@ public sealed partial class TestHost
 
     /// <summary>The texts of all the labels that are showing.</summary>
     public IEnumerable<string> ShownTexts() =>
-        Find.Live<Label>().ToList().Where(label => label.Object.GetInParents<Canvas>()?.IsLive == true).Select(label => label.Text);
+        Find.Live<Label>().ToList().Where(label => label.Object.GetInParents<Canvas>()?.IsLive == true)
+            .Select(label => label.Text);
 
     /// <summary>The pixel at a place of a UI object, by default its middle. It takes a frame, to be sure of the layout.</summary>
     public Vector2 PointOn(string path, Vector2? place = null)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace QuenliRoads.Engine;
 
-/// <summary>One line of editable text. From a click until Enter, Escape or a press elsewhere, it alone hears the keyboard.</summary>
+/// <summary>
+/// One line of editable text. From a click until Enter, Escape or a press elsewhere, it alone hears the keyboard.
+/// </summary>
 public sealed partial class TextField : Control, IDragHandler
 {
     private const float BlinkPeriod = 1;

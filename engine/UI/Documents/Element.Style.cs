@@ -24,7 +24,9 @@ public partial class Element
 
     public Length? Height { get => _up.Size; set => Place(_across, _up with { Size = value }); }
 
-    /// <summary>From the parent's left edge. Any of the four offsets takes the element out of its parent's row or column.</summary>
+    /// <summary>
+    /// From the parent's left edge. Any of the four offsets takes the element out of its parent's row or column.
+    /// </summary>
     public Length? Left { get => _across.Start; set => Place(_across with { Start = value }, _up); }
 
     public Length? Right { get => _across.End; set => Place(_across with { End = value }, _up); }
@@ -36,9 +38,9 @@ public partial class Element
     private protected Image Plate => field ??= Rect.Object.Add(new Image { Color = Color.Clear });
 
     /// <summary>Lines the children up from left to right.</summary>
-    public Element Row(float spacing = Theme.Spacing, Insets padding = default, Vector2? align = null, bool stretch = false)
+    public Element Row(float spacing = Theme.Spacing, Insets padding = default, bool stretch = false)
     {
-        Rect.With(new RowLayout { Spacing = spacing, Padding = padding, Align = align ?? Align.Left, StretchesChildren = stretch });
+        Rect.With(new RowLayout { Spacing = spacing, Padding = padding, StretchesChildren = stretch });
         return this;
     }
 

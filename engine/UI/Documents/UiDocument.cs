@@ -1,6 +1,8 @@
 namespace QuenliRoads.Engine;
 
-/// <summary>Shows a tree of elements over the whole screen. The tree is built from its template when the document wakes.</summary>
+/// <summary>
+/// Shows a tree of elements over the whole screen. The tree is built from its template when the document wakes.
+/// </summary>
 public sealed class UiDocument(ElementTemplate template, StyleSheet sheet) : Component
 {
     /// <summary>Its place among the canvases.</summary>

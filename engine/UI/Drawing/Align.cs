@@ -1,6 +1,8 @@
 namespace QuenliRoads.Engine;
 
-/// <summary>The nine places in a rectangle, as fractions of its size from the bottom left: anchors, pivots and alignments.</summary>
+/// <summary>
+/// The nine places in a rectangle, as fractions of its size from the bottom left: anchors, pivots and alignments.
+/// </summary>
 public static class Align
 {
     public static readonly Vector2 TopLeft = new(0, 1);

@@ -102,7 +102,9 @@ internal sealed class TextBlock
         }
     }
 
-    /// <summary>A line ends at a line feed, else at the last blank that fits, else in the middle of a word too long for it.</summary>
+    /// <summary>
+    /// A line ends at a line feed, else at the last blank that fits, else in the middle of a word too long for it.
+    /// </summary>
     private (int End, int Next) FindLineEnd(int start, TextStyle style, float room)
     {
         var width = 0f;

@@ -35,10 +35,12 @@ internal sealed class UiAtlas
     /// <summary>Something found no room: <see cref="MakeRoom"/> and draw the frame again.</summary>
     public bool IsFull { get; private set; }
 
+    private static IPaintDevice Device => Host.Current.Setup.PaintDevice;
+
     public float Advance(char character, FontWeight weight)
     {
         if (!_advances.TryGetValue((character, weight), out var advance))
-            _advances[(character, weight)] = advance = Host.Current.Setup.PaintDevice.Advance(character, weight);
+            _advances[(character, weight)] = advance = Device.Advance(character, weight);
 
         return advance;
     }
@@ -52,7 +54,9 @@ internal sealed class UiAtlas
         return glyph;
     }
 
-    /// <summary>A disc, or with a stroke a ring, split by two straight rows and columns that stretch into a rectangle's sides.</summary>
+    /// <summary>
+    /// A disc, or with a stroke a ring, split by two straight rows and columns that stretch into a rectangle's sides.
+    /// </summary>
     public Rect GetDisc(int radius, int stroke)
     {
         if (_discs.TryGetValue((radius, stroke), out var region))
@@ -78,7 +82,7 @@ internal sealed class UiAtlas
     {
         var key = (sprite, width, height);
         if (!_sprites.TryGetValue(key, out var region))
-            _sprites[key] = region = Add(Host.Current.Setup.PaintDevice.Paint(sprite.Drawing, width, height), width, 0, 0, width, height);
+            _sprites[key] = region = Add(Device.Paint(sprite.Drawing, width, height), width, 0, 0, width, height);
 
         return region;
     }
@@ -112,8 +116,9 @@ internal sealed class UiAtlas
         var baseline = (int)MathF.Ceiling(size * 1.1f);
         var width = (int)MathF.Ceiling(size * Advance(character, weight)) + 2 * margin;
         var height = baseline + margin;
-        var drawing = new Drawing(width, height).Text(character.ToString(), margin + shift, baseline, size, Color.White, weight, 0);
-        var pixels = Host.Current.Setup.PaintDevice.Paint(drawing, width, height);
+        var drawing = new Drawing(width, height)
+            .Text(character.ToString(), margin + shift, baseline, size, Color.White, weight, 0);
+        var pixels = Device.Paint(drawing, width, height);
 
         var (left, top, right, bottom) = (width, height, 0, 0);
         for (var i = 0; i < width * height; i++)

@@ -54,7 +54,8 @@ public static class Theme
 
     public static readonly ControlColors InvisibleColors = States(default, default, default, default);
     public static readonly ControlColors FieldColors = States(Black(0.35f), Black(0.2f), Black(0.45f), Black(0.15f));
-    public static readonly ControlColors KnobColors = States(new(0.92f, 0.91f, 0.88f), White(1), new(1f, 0.88f, 0.64f), MutedText);
+    public static readonly ControlColors KnobColors =
+        States(new(0.92f, 0.91f, 0.88f), White(1), new(1f, 0.88f, 0.64f), MutedText);
 
     /// <summary>The colour for text and icons on a button of these colours.</summary>
     public static Color InkOn(ControlColors? colors) => colors == PrimaryColors ? OnAccent : Text;

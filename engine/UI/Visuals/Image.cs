@@ -13,22 +13,17 @@ public sealed class Image : Visual
     /// <summary>A hairline along the edge; none while it is transparent.</summary>
     public Color Border { get; set; }
 
-    /// <summary>How much is shown, from the left edge.</summary>
-    public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
-
     protected internal override float MeasureWidth() => Sprite?.Size.X ?? 0;
 
     protected internal override float MeasureHeight(float width) => Sprite is null ? 0 : width * Sprite.Size.Y / Sprite.Size.X;
 
     protected internal override void Draw(UiPainter painter, Rect area)
     {
-        var clip = Fill < 1 ? painter.ClipTo(area with { Width = area.Width * Fill }) : painter.Clip;
         if (Sprite is null)
             painter.Fill(area, Color, CornerRadius);
         else
             painter.Draw(Sprite, area.Fit(Sprite.Size), Color);
 
         painter.Outline(area, Border, CornerRadius);
-        painter.Clip = clip;
     }
 }

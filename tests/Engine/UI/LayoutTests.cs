@@ -6,7 +6,8 @@ public class LayoutTests
     [InlineData(1280, 720, 1160, 660, 100)]
     [InlineData(2560, 1440, 2320, 1320, 200)]
     [InlineData(2560, 720, 2440, 660, 100)]
-    public void A_pinned_rectangle_keeps_its_corner_and_scales_with_the_window(int width, int height, float x, float y, float size)
+    public void A_pinned_rectangle_keeps_its_corner_and_scales_with_the_window(
+        int width, int height, float x, float y, float size)
     {
         using var host = new TestHost();
         (host.Window.Width, host.Window.Height) = (width, height);

@@ -11,7 +11,8 @@ public class SettingsTests
     [InlineData("Menu", """{"numeroDeCalidad": 1, "volumenAudio": 0}""", 1, 0f)]
     [InlineData("Menu", """{"numeroDeCalidad": 40, "volumenAudio": 7}""", 5, 1f)]
     [InlineData("Bare", """{"numeroDeCalidad": 0, "volumenAudio": 0.25}""", 0, 0.25f)]
-    public void The_stored_settings_apply_in_whichever_scene_the_game_starts(string scene, string stored, int quality, float volume)
+    public void The_stored_settings_apply_in_whichever_scene_the_game_starts(
+        string scene, string stored, int quality, float volume)
     {
         using var host = Start(scene, stored);
 

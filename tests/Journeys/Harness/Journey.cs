@@ -87,7 +87,8 @@ public sealed class Journey : IDisposable
     public void Release(string key) => Display.Send($"keyup {key}");
 
     /// <summary>Returns the first screenshot that meets the condition.</summary>
-    public Screenshot WaitUntil(Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string wanted = "")
+    public Screenshot WaitUntil(
+        Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string wanted = "")
     {
         for (var waiting = Stopwatch.StartNew(); ; Thread.Sleep(Glance))
         {
@@ -99,12 +100,13 @@ public sealed class Journey : IDisposable
             {
                 var evidence = Path.Combine(AppContext.BaseDirectory, $"failure-{_home.Name}.png");
                 screen.Save(evidence);
-                Assert.Fail($"Never saw: {wanted}\nThe screen is in {evidence}. The log:\n{string.Join('\n', _log.TakeLast(30))}");
+                Assert.Fail(string.Join('\n', [$"Never saw: {wanted}", $"The screen is in {evidence}.", .. _log.TakeLast(30)]));
             }
         }
     }
 
-    public void WaitForColor(Vector2 point, Color color) => WaitUntil(screen => screen.Shows(point, color), $"{color} at {point}");
+    public void WaitForColor(Vector2 point, Color color) =>
+        WaitUntil(screen => screen.Shows(point, color), $"{color} at {point}");
 
     public void WaitForLog(string text) => WaitUntil(_ => _log.Any(line => line.Contains(text)), $"the log line \"{text}\"");
 

@@ -11,7 +11,8 @@ public class RunnerTests
         var rig = Find.First<IPlayerRig>()!.Object;
         (Time.Scale, Audio.Paused, Screen.VerticalSyncCount, Screen.FrameCap) = (0, true, 1, 45);
 
-        host.Begin(new() { sceneName = "First" }, new() { sceneName = "Second", enabled = false }, new() { sceneName = "Nowhere" });
+        host.Begin(
+            new() { sceneName = "First" }, new() { sceneName = "Second", enabled = false }, new() { sceneName = "Nowhere" });
         var runner = Runner;
         host.RunUntil(() => Assert.Single(runner._stages)._status == TestStageStatus.Running);
 

@@ -104,7 +104,8 @@ public sealed class StatisticsTests : IDisposable
         return rows;
     }
 
-    private static double[] Numbers(string[] row) => [.. row.Skip(1).Select(cell => double.Parse(cell, CultureInfo.InvariantCulture))];
+    private static double[] Numbers(string[] row) =>
+        [.. row.Skip(1).Select(cell => double.Parse(cell, CultureInfo.InvariantCulture))];
 
     private static double Quantile(List<double> sorted, double share)
     {
