@@ -4,7 +4,7 @@ namespace QuenliRoads.Content;
 internal sealed class Battle
 {
     private static readonly Color[] _teamColors = [Color.Hex(0x4FB8FF), Color.Hex(0xFF5A3C)];
-    private static readonly Color[] _hullColors = [Color.Hex(0xA9B4C4), Color.Hex(0x8F7F7C)];
+    private static readonly Color[] _hullColors = [Color.Hex(0xA9B4C4), Color.Hex(0x77707A)];
 
     private readonly HubPlace _place;
     private readonly SceneObject _backdrop;

@@ -20,7 +20,7 @@ public static class CockpitScene
         new(9, [new(-9, 1, -15), new(-2, 3, -15), new(7, 2.5f, -12)], new(2, 0, 12), new(-2, 0, 12)),
         new(8, [new(0.2f, 0.05f, -0.3f), new(-0.2f, 0.05f, -0.1f)], new(-3, -0.6f, 10), new(3, -0.4f, 10)) { FieldOfView = 62 },
         new(8, [new(8, 2, 10), new(11, 1, 2), new(9, 2, -8)], new(0, -1, 0), new(-2, 0, 3)),
-        new(7, [new(-4.5f, 0.4f, -7), new(-3.5f, 0.8f, -5)], new(0, 0, 14), new(2, 0, 14)) { FieldOfView = 65 },
+        new(7, [new(-8, 0, -8), new(-6, 1.5f, -4)], new(0, 0, 10), new(3, 0, 12)) { FieldOfView = 65 },
     ];
 
     private static VolumeProfile Look() =>
@@ -32,7 +32,7 @@ public static class CockpitScene
         {
             Sky = SpaceMaterials.Nebula(),
             AmbientSky = Color.Hex(0x66739E),
-            AmbientEquator = Color.Hex(0x535C85),
+            AmbientEquator = Color.Hex(0x5F6890),
             AmbientGround = Color.Hex(0x553F66),
             Sound = SpaceSounds.Cabin,
         });

@@ -8,7 +8,7 @@ internal static class Heavens
         const float radius = 4200;
         var clouds = SpaceMaterials.Planet(Color.Hex(0xF5DDB5), Color.Hex(0xC0693F), haze: Color.Hex(0x6FA8FF));
         var planet = place.AddModel(new MeshBuilder().Sphere(Vector3.Zero, radius, sides: 72).Build("Planet"), clouds, backdrop);
-        planet.Object.At(new(3600, 1900, 14000), Quaternion.Euler(-19, 0, 17));
+        planet.Object.At(new(3900, 3100, 15500), Quaternion.Euler(-3, 0, 17));
 
         var dust = Materials.Unlit();
         dust.State = RenderState.Transparent with { Cull = CullMode.None };
@@ -33,7 +33,7 @@ internal static class Heavens
         {
             var band = (int)MathF.Round((point.Length() - inner) / width * (opacity.Length - 1));
             var lit = Vector3.Dot(point, sunlight) < 0 ? 1 : Maths.SmoothRamp(0.9f, 1.1f, point.OnPlane(sunlight).Length() / planetRadius);
-            return Color.Lerp(Color.Hex(0x141428), Color.Hex(0xD8BFA0), lit).WithAlpha(opacity[band]);
+            return Color.Lerp(Color.Hex(0x141428), Color.Hex(0xB39C88), lit).WithAlpha(opacity[band]);
         }
     }
 }

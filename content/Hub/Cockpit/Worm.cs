@@ -12,12 +12,12 @@ internal static class Worm
 
     private static readonly Vector3[] _haunt =
     [
-        new(60, 150, 330), new(20, 170, 160), new(90, 135, 0), new(230, 175, -120), new(400, 110, -80),
+        new(40, 120, 360), new(0, 130, 190), new(90, 105, 30), new(230, 130, -110), new(400, 110, -80),
         new(470, 40, 100), new(400, 130, 290), new(300, 60, 420), new(160, 190, 440),
     ];
 
     /// <summary>When in the sequence each attack begins.</summary>
-    private static readonly float[] _attacks = [11, 35, 62];
+    private static readonly float[] _attacks = [8, 35, 62];
 
     public static TimelineTrack[] Add(HubPlace place, SceneObject backdrop, Battle battle)
     {

@@ -15,6 +15,9 @@ void main()
     float across = nearnessAt(vUv + reach.xz) + nearnessAt(vUv - reach.xz) - 2.0 * here;
     float along = nearnessAt(vUv + reach.zy) + nearnessAt(vUv - reach.zy) - 2.0 * here;
     float bend = (abs(across) + abs(along)) / (max(here, 1e-3) * reach.y);
-    oColor = vec4(_Ink, smoothstep(0.25, 0.9, bend) * 0.9);
+
+    // A craft far off is so small that full ink would blot it out.
+    float range = uClipPlanes.x / max(here + max(across, 0.0) + max(along, 0.0), 1e-6);
+    oColor = vec4(_Ink, smoothstep(0.25, 0.9, bend) * mix(0.9, 0.3, smoothstep(15.0, 40.0, range)));
 }
 #endif
