@@ -118,6 +118,7 @@ internal sealed class Flight
             ColorOverLife = new((0, Color.Clear), (0.4f, Color.Hex(0xBFD8FF, 0.6f)), (1, Color.Hex(0xBFD8FF, 0.3f))),
         });
         dust.Add(new ParticleRenderer { Material = ParticleMaterials.Glow(), Facing = ParticleFacing.Velocity, Stretch = 0.035f });
+        dust.Add(new QualityLevelToggle { m_ValidLevels = ["Medium", "High", "Very High", "Ultra"] });
         dust.Add(new SpeedParticles { Ship = Ship.Transform });
     }
 }

@@ -24,8 +24,11 @@ public readonly ref struct DrawCall(Mesh mesh, Material material, ReadOnlySpan<I
     public bool IsMirrored { get; init; }
 
     /// <summary>The keywords that select the program.</summary>
-    public Keywords Variant =>
-        material.Shader.VariantFor(Keywords | Shader.Globals.Keywords | material.Properties.Keywords | (Overrides?.Keywords ?? default));
+    public Keywords Variant => ExactVariant
+        ?? material.Shader.VariantFor(Keywords | Shader.Globals.Keywords | material.Properties.Keywords | (Overrides?.Keywords ?? default));
+
+    /// <summary>Selects the program whatever keywords are in force.</summary>
+    internal Keywords? ExactVariant { get; init; }
 
     public PropertyValue? Find(PropertyId id) => Overrides?.Find(id) ?? material.Properties.Find(id) ?? Shader.Globals.Find(id);
 }

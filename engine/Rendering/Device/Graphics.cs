@@ -18,15 +18,23 @@ public static class Graphics
     /// <summary>None in a run without the device that writes image files.</summary>
     public static IImageEncoder? ImageEncoder => Host.Current.Setup.ImageEncoder;
 
+    /// <summary>While set, it gathers the state of every draw.</summary>
+    internal static HashSet<GraphicsState>? Trace
+    {
+        get => PerRun<Tracing>.Value.States;
+        set => PerRun<Tracing>.Value.States = value;
+    }
+
     public static void SetTarget(RenderTexture? target)
     {
         Device.SetTarget(target);
+        PerRun<Tracing>.Value.Target = target is null ? null : new TargetKind(target.Format, target.Depth is not null);
         Shader.Globals.Set(_targetSize, SizeAndInverse(target?.Width ?? Screen.Width, target?.Height ?? Screen.Height));
     }
 
     /// <summary>Draws a mesh where its vertices say, into the current target.</summary>
     public static void Draw(Mesh mesh, Material material, PropertySet? overrides = null, Range? indices = null) =>
-        Device.Draw(new DrawCall(mesh, material, _untransformed) { Overrides = overrides, Indices = indices ?? Range.All });
+        Submit(new DrawCall(mesh, material, _untransformed) { Overrides = overrides, Indices = indices ?? Range.All });
 
     /// <summary>Covers the current target with one triangle, at the far plane, in the material's own state.</summary>
     public static void DrawFullscreen(Material material) => Draw(_screenTriangle, material);
@@ -38,7 +46,7 @@ public static class Graphics
         SetTarget(destination);
         Shader.Globals.Set(_source, source);
         Shader.Globals.Set(_sourceSize, SizeAndInverse(source.Width, source.Height));
-        Device.Draw(new DrawCall(_screenTriangle, material, _untransformed)
+        Submit(new DrawCall(_screenTriangle, material, _untransformed)
         {
             State = RenderState.Overlay with { Blend = material.State.Blend },
         });
@@ -58,7 +66,21 @@ public static class Graphics
         return pixels;
     }
 
+    /// <summary>Every draw that is meant to be seen goes through here.</summary>
+    internal static void Submit(in DrawCall call)
+    {
+        var tracing = PerRun<Tracing>.Value;
+        tracing.States?.Add(new GraphicsState(call.Material.Shader, call.Variant, call.State, tracing.Target));
+        Device.Draw(call);
+    }
+
     private static Vector4 SizeAndInverse(int width, int height) => new(width, height, 1f / width, 1f / height);
+
+    private sealed class Tracing
+    {
+        public HashSet<GraphicsState>? States { get; set; }
+        public TargetKind? Target { get; set; }
+    }
 
     private sealed class State
     {

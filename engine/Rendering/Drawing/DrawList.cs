@@ -89,7 +89,7 @@ public sealed class DrawList
             var state = item.Material.State;
             BeforeDraw?.Invoke(item.Material.Shader);
             lighting?.ApplyTo(item.Material.Shader, bounds, item.Owner.ReceivesShadows);
-            Graphics.Device.Draw(new DrawCall(item.Mesh, item.Material, instances)
+            Graphics.Submit(new DrawCall(item.Mesh, item.Material, instances)
             {
                 State = lighting is null ? state.ForShadows : state with { Stencil = filter.Stencil ?? state.Stencil },
                 Keywords = lighting is null ? EngineKeywords.DepthOnly : default,

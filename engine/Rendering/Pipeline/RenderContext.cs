@@ -137,7 +137,7 @@ public sealed class RenderContext
         if (!Camera.DrawsSky || SceneLighting.Current.Skybox is not { } sky)
             return;
 
-        Graphics.Device.Draw(new DrawCall(_skySphere, sky, [Instance.Identity])
+        Graphics.Submit(new DrawCall(_skySphere, sky, [Instance.Identity])
         {
             State = new RenderState { Cull = CullMode.Front, KeepsDepth = true },
             IsMirrored = View.IsMirrored,

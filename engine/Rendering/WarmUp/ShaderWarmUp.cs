@@ -7,10 +7,12 @@ namespace QuenliRoads.Engine;
 internal sealed class ShaderWarmUp
 {
     private static readonly PropertyId _source = "uSource";
-    private static readonly Mesh _speck = new([default, default, default], [0, 1, 2]);
 
     private readonly List<Material> _new = [];
     private readonly HashSet<(Shader, Keywords, RenderState)> _done = [];
+
+    /// <summary>A triangle that covers no pixel.</summary>
+    public static Mesh Speck { get; } = new([default, default, default], [0, 1, 2]);
 
     public static ShaderWarmUp Current => PerRun<ShaderWarmUp>.Value;
 
@@ -30,7 +32,7 @@ internal sealed class ShaderWarmUp
         // Passes and the UI draw into targets of their own, and at once.
         _new.RemoveAll(static material => material.Shader.Has(_source) || material.State.Depth == DepthTest.Always);
         foreach (var material in _new)
-            Draw(new DrawCall(_speck, material, [Instance.Identity]));
+            Draw(new DrawCall(Speck, material, [Instance.Identity]));
 
         if (Quality.Current.ShadowDistance > 0)
             WarmCasters();
@@ -46,7 +48,7 @@ internal sealed class ShaderWarmUp
             if (material.Queue <= DrawQueue.LastOpaque && material.Shader.Keywords.Has(EngineKeywords.SunShadows))
             {
                 var state = material.State.ForShadows;
-                Draw(new DrawCall(_speck, material, [Instance.Identity]) { State = state, Keywords = EngineKeywords.DepthOnly });
+                Draw(new DrawCall(Speck, material, [Instance.Identity]) { State = state, Keywords = EngineKeywords.DepthOnly });
             }
         }
 
