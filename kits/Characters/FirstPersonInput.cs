@@ -19,6 +19,11 @@ public sealed class FirstPersonInput : Component
     /// <summary>While this answers true, the cursor is somebody else's and is left as it is.</summary>
     public Func<bool>? IsCursorBorrowed { get; init; }
 
+    /// <summary>Follows the device that was last used, unless <see cref="KeepsScheme"/> is set.</summary>
+    public ControlScheme Scheme { get; set; } = Machine.IsHandheld ? ControlScheme.Touch : ControlScheme.KeyboardAndMouse;
+
+    public bool KeepsScheme { get; set; }
+
     /// <summary>Sideways and forward, each -1 to 1.</summary>
     public Vector2 Move { get; private set; }
 
@@ -45,7 +50,7 @@ public sealed class FirstPersonInput : Component
     public void ApplyCursor()
     {
         if (IsCursorBorrowed?.Invoke() != true)
-            Cursor.IsLocked = cursorLocked;
+            Cursor.IsLocked = cursorLocked && Scheme == ControlScheme.KeyboardAndMouse;
     }
 
     protected override void OnEnable() => Application.FocusChanged += OnFocusChanged;
@@ -79,6 +84,11 @@ public sealed class FirstPersonInput : Component
 
     protected override void OnUpdate()
     {
+        if (Input.Touches.Length > 0)
+            SwitchTo(ControlScheme.Touch);
+        else if (Input.MovementKeys != Vector2.Zero)
+            SwitchTo(ControlScheme.KeyboardAndMouse);
+
         // Idle keys say nothing, so that they do not overwrite the on-screen stick.
         if (Input.MovementKeys != Vector2.Zero || _heldKeys != Vector2.Zero)
             OnMove(_heldKeys = Input.MovementKeys);
@@ -92,6 +102,15 @@ public sealed class FirstPersonInput : Component
         // A finger is a pointer too.
         if (Input.Touches.Length > 0)
             Report();
+    }
+
+    private void SwitchTo(ControlScheme scheme)
+    {
+        if (KeepsScheme || scheme == Scheme)
+            return;
+
+        Scheme = scheme;
+        ApplyCursor();
     }
 
     private bool ReadButton(Key key, bool state)

@@ -31,11 +31,13 @@ public sealed record PlayerRig(PlayerManager Manager, CharacterController Charac
         var eye = rig.CreateChild("Main Camera");
         eye.Tag = Camera.MainTag;
         eye.Add(new CameraBlender { BlendSeconds = 0 });
+        eye.Add<AsyncShaderCompileForCamera>();
 
         manager.m_EventSystem = rig.CreateChild("Event System").Add<UiEventSystem>().Hidden().Object;
         manager.m_CrosshairCanvas = HubScreens.AddCrosshair(rig);
         manager.m_TouchInputCanvas =
             HubScreens.AddTouchControls(rig, rig.Add(new FirstPersonTouchBridge(input) { CameraManager = manager }));
+        manager.m_TouchInputCanvas.Required().Add(new MobileDisableAutoSwitchControls { playerInput = input });
         HubScreens.AddMenu(rig, input, manager);
         return new PlayerRig(manager, capsule.Add<CharacterController>(), eye.Add(new Camera { NearClip = 0.1f }));
     }

@@ -37,6 +37,7 @@ public static class TerminalScene
         var rig = PlayerRig.Add(parent: null, TerminalTour.Add(place, portals));
         rig.Character.Transform.Position = new Vector3(-3.6f, 0, -8);
         AddTransitions(scene, rig.Camera);
+        HubWarmUp.Add(scene);
     }
 
     private static void AddTransitions(Scene scene, Camera main)
