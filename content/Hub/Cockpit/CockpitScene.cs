@@ -17,10 +17,10 @@ public static class CockpitScene
     /// <summary>Relative to the fighter.</summary>
     private static Shot[] Shots =>
     [
-        new(9, [new(-9, 1, -15), new(-2, 3, -15), new(7, 2.5f, -12)], new(2, 0, 12), new(-2, 0, 12)),
-        new(8, [new(0.2f, 0.05f, -0.3f), new(-0.2f, 0.05f, -0.1f)], new(-3, -0.6f, 10), new(3, -0.4f, 10)) { FieldOfView = 62 },
-        new(8, [new(8, 2, 10), new(11, 1, 2), new(9, 2, -8)], new(0, -1, 0), new(-2, 0, 3)),
-        new(7, [new(-8, 0, -8), new(-6, 1.5f, -4)], new(0, 0, 10), new(3, 0, 12)) { FieldOfView = 65 },
+        new(8, [new(-9, 1, -15), new(-2, 3, -15), new(7, 2.5f, -12)], new(2, 0, 12), new(-2, 0, 12)),
+        new(7, [new(0.2f, 0.05f, -0.3f), new(-0.2f, 0.05f, -0.1f)], new(-3, -0.6f, 10), new(3, -0.4f, 10)) { FieldOfView = 62 },
+        new(7, [new(8, 2, 10), new(11, 1, 2), new(9, 2, -8)], new(0, -1, 0), new(-2, 0, 3)),
+        new(6, [new(-8, 0, -8), new(-6, 1.5f, -4)], new(0, 0, 10), new(3, 0, 12)) { FieldOfView = 65 },
     ];
 
     private static VolumeProfile Look() =>
@@ -54,7 +54,16 @@ public static class CockpitScene
         place.AddFlythrough(Shots, flight.Ship);
         AddOpenView(place, place.MetaData.FlythroughDirector.Required().Object);
         AddOpenView(place, place.Root);
-        place.AddSeatAndPlayer(flight.Seat, panelPosition: new(-0.92f, PlayerRig.EyeHeight - 0.12f, 0.3f));
+        place.AddSeatAndPlayer(flight.Seat, panelPosition: new(-0.95f, PlayerRig.EyeHeight - 0.3f, 0.5f));
+        ShrinkPanel(place.MetaData.TerminalLoader.Required());
+    }
+
+    /// <summary>At its size in the hall it would fill the side window, and a glance at the battle would set it off.</summary>
+    private static void ShrinkPanel(SceneObject panel)
+    {
+        const float share = 0.5f;
+        panel.Transform.LocalScale = new Vector3(share);
+        panel.Get<LoadingBar>().Required().m_LookSize *= share;
     }
 
     private static SceneObject AddBackdrop(HubPlace place)

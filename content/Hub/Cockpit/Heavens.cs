@@ -8,7 +8,7 @@ internal static class Heavens
         const float radius = 4200;
         var clouds = SpaceMaterials.Planet(Color.Hex(0xF5DDB5), Color.Hex(0xC0693F), haze: Color.Hex(0x6FA8FF));
         var planet = place.AddModel(new MeshBuilder().Sphere(Vector3.Zero, radius, sides: 72).Build("Planet"), clouds, backdrop);
-        planet.Object.At(new(3900, 3100, 15500), Quaternion.Euler(-3, 0, 17));
+        planet.Object.At(new(3900, 3100, 15500), Quaternion.Euler(-24, 0, 17));
 
         var dust = Materials.Unlit();
         dust.State = RenderState.Transparent with { Cull = CullMode.None };

@@ -68,7 +68,8 @@ internal static class HubScreens
         panel.TextButton("Resume", menu.Toggle, Theme.PrimaryColors, Icons.Play).Sized(0, ButtonHeight);
         panel.TextButton("Main menu", () => Scenes.Load(0), icon: Icons.Exit).Sized(0, ButtonHeight);
         screen.Label("Device", "", Theme.Caption with { Align = Align.BottomRight })
-            .Pinned(Align.BottomRight, -20, -20)
+            .Sized(420, 40)
+            .Pinned(Align.BottomRight, -20, 20)
             .With(new DeviceTypeUI());
     }
 }

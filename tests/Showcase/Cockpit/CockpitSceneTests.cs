@@ -57,7 +57,7 @@ public sealed class CockpitSceneTests : IDisposable
         Assert.Equal(0, rotation.AngleTo(Ship.Rotation), 0.1f);
         Time.Scale = 1;
         _host.Step(5);
-        Assert.True(Ship.Forward.IsFinite());
+        Assert.True(float.IsFinite(Ship.Forward.Length()));
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public class FlockStepTests
         for (var i = 0; i < 300; i++)
             Step(flock, seconds: seconds);
 
-        Assert.All(flock, boid => Assert.True(boid.position.IsFinite() && boid.velocity.IsFinite()));
+        Assert.All(flock, boid => Assert.True(float.IsFinite((boid.position + boid.velocity).Length())));
     }
 
     [Fact]
