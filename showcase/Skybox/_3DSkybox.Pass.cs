@@ -35,7 +35,8 @@ public sealed partial class _3DSkybox
             data.depthClearMat = depthClearMat;
         }
 
-        private static DrawFilter InitRendererLists(DrawFilter filter, Stencil stateBlock) => filter with { Stencil = stateBlock };
+        private static DrawFilter InitRendererLists(DrawFilter filter, Stencil stateBlock) =>
+            filter with { Stencil = stateBlock };
 
         private static void ExecuteRenderGraph(_3DSkyboxPassData data, RenderContext context)
         {

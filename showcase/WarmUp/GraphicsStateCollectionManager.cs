@@ -30,7 +30,9 @@ public sealed class GraphicsStateCollectionManager : Component
 
     public GraphicsStateCollection?[] collections { get; init; } = [];
 
-    /// <summary>The first collection that was made for this platform, this kind of device and the current quality level.</summary>
+    /// <summary>
+    /// The first collection that was made for this platform, this kind of device and the current quality level.
+    /// </summary>
     public GraphicsStateCollection? FindExistingCollection() => Array.Find(collections, each =>
         each.OrNull() is { } collection && collection.Platform == Machine.Platform && collection.Api == Graphics.Device.Info.Api
         && collection.QualityName == Quality.Current.Name);
@@ -75,7 +77,8 @@ public sealed class GraphicsStateCollectionManager : Component
 
     private void BeginTrace(GraphicsStateCollection? existing)
     {
-        var name = existing?.Name ?? $"GfxState_{Machine.Platform}_{Graphics.Device.Info.Api}_{Quality.Current.Name.Replace(" ", "")}";
+        var name = existing?.Name
+            ?? $"GfxState_{Machine.Platform}_{Graphics.Device.Info.Api}_{Quality.Current.Name.Replace(" ", "")}";
         m_OutputCollectionName = k_CollectionFolderPath + name;
         m_GraphicsStateCollection = existing ?? new GraphicsStateCollection();
         Log.Info($"Tracing started for GraphicsStateCollection by Scene '{Scenes.Active.Name}'.");

@@ -19,6 +19,7 @@ internal sealed class Battle
         BlueFlagship = AddFleet(team: 0, new(-235, 10, -50), heading: 14, escorts: [new(-520, 130, 330), new(-330, -170, -760)]);
         RedFlagship = AddFleet(team: 1, new(215, 15, 110), heading: 205, escorts: [new(420, -130, 620), new(760, 120, -160)]);
 
+        var ace = place.AddModel(FighterModels.Wingman(), _hull, backdrop).Object.At(BlueFlagship.Transform.Position);
         var ships = backdrop.CreateChild("Flock").Add(new ParticleEmitter());
         ships.Object.Add(new ParticleRenderer { Material = _hull, Facing = ParticleFacing.Velocity });
         ships.Object.Add(new Boids
@@ -28,7 +29,7 @@ internal sealed class Battle
             laserSystem = SpaceEffects.AddBolts(backdrop, Color.White, width: 1.1f, stretch: 0.035f),
             spawnRate = 0.05f,
             teams = [Team(0, BlueFlagship, sweep: -2.8f), Team(1, RedFlagship, sweep: 2.4f)],
-            randomBoid = place.AddModel(FighterModels.Wingman(), _hull, backdrop).Object.At(BlueFlagship.Transform.Position).Transform,
+            randomBoid = ace.Transform,
         });
     }
 

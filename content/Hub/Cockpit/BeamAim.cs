@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>Holds a beam at its source, and puts its point of impact on a target. A beam runs backward along its z axis.</summary>
+/// <summary>
+/// Holds a beam at its source, and puts its point of impact on a target. A beam runs backward along its z axis.
+/// </summary>
 internal sealed class BeamAim(Transform source, Transform target, Transform impact) : Component
 {
     protected override void OnLateUpdate()

@@ -67,7 +67,8 @@ internal static class CapitalShipModel
         for (var z = 52f; z < 150; z += 7)
         {
             var halfWidth = z < 100 ? float.Lerp(42, 24, (z + 60) / 160) : float.Lerp(24, 7, (z - 100) / 75);
-            mesh.Face(new(halfWidth + 0.2f, -2, z), new(halfWidth + 0.2f, -0.6f, z), new(halfWidth, -0.6f, z + 3), new(halfWidth, -2, z + 3));
+            var (aft, fore) = (halfWidth + 0.2f, halfWidth);
+            mesh.Face(new(aft, -2, z), new(aft, -0.6f, z), new(fore, -0.6f, z + 3), new(fore, -2, z + 3));
         }
     }
 

@@ -17,14 +17,14 @@ public static class CockpitScene
     /// <summary>Relative to the fighter.</summary>
     private static Shot[] Shots =>
     [
-        new(8, [new(-9, 1, -15), new(-2, 3, -15), new(7, 2.5f, -12)], new(2, 0, 12), new(-2, 0, 12)),
-        new(7, [new(0.2f, 0.05f, -0.3f), new(-0.2f, 0.05f, -0.1f)], new(-3, -0.6f, 10), new(3, -0.4f, 10)) { FieldOfView = 62 },
+        new(7, [new(-9, 1, -15), new(-2, 3, -15), new(7, 2.5f, -12)], new(2, 0, 12), new(-2, 0, 12)),
+        new(6, [new(0.2f, 0.05f, -0.3f), new(-0.2f, 0.05f, -0.1f)], new(-3, -0.6f, 10), new(3, -0.4f, 10)) { FieldOfView = 62 },
         new(7, [new(8, 2, 10), new(11, 1, 2), new(9, 2, -8)], new(0, -1, 0), new(-2, 0, 3)),
-        new(6, [new(-8, 0, -8), new(-6, 1.5f, -4)], new(0, 0, 10), new(3, 0, 12)) { FieldOfView = 65 },
+        new(5, [new(-8, 0, -8), new(-6, 1.5f, -4)], new(0, 0, 10), new(3, 0, 12)) { FieldOfView = 65 },
     ];
 
-    private static VolumeProfile Look() =>
-        Destination.Graded(bloom: 0.6f, saturation: 8, vignette: 0.22f, new OutlineVolumeComponent { Enabled = { Value = true } });
+    private static VolumeProfile Look() => Destination.Graded(
+        bloom: 0.6f, saturation: 8, vignette: 0.22f, new OutlineVolumeComponent { Enabled = { Value = true } });
 
     private static void Build(Scene scene)
     {
@@ -87,7 +87,8 @@ public static class CockpitScene
     private static void AddSequence(HubPlace place, TimelineTrack[] tracks)
     {
         var owner = place.Root.CreateChild("Sequence");
-        place.MetaData.SequenceDirector = owner.Add(new TimelineDirector(new Timeline(Duration, tracks)) { PlaysOnEnable = true });
+        place.MetaData.SequenceDirector =
+            owner.Add(new TimelineDirector(new Timeline(Duration, tracks)) { PlaysOnEnable = true });
         owner.Add(new TimelineLooper { LoopPoint = Opening });
     }
 }

@@ -1,6 +1,8 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The player's fighter and its two wingmen, which wait before the portal and then fly laps through the battle.</summary>
+/// <summary>
+/// The player's fighter and its two wingmen, which wait before the portal and then fly laps through the battle.
+/// </summary>
 internal sealed class Flight
 {
     private const float LaunchTime = 4;
@@ -19,7 +21,8 @@ internal sealed class Flight
     public Flight(HubPlace place, SceneObject backdrop)
     {
         _place = place;
-        _path = place.Root.CreateChild("Course").At(-place.Root.Transform.Position).Add(new SplinePath(new Spline(_course, closed: true)));
+        _path = place.Root.CreateChild("Course").At(-place.Root.Transform.Position)
+            .Add(new SplinePath(new Spline(_course, closed: true)));
 
         Ship = AddFlier("Fighter", lead: 0, berth: new(1.5f, 1.6f, 17), heading: -12);
         Seat = Ship.CreateChild("Seat").At(Vector3.Down * PlayerRig.EyeHeight).Transform;
@@ -117,7 +120,8 @@ internal sealed class Flight
             Size = 0.07f,
             ColorOverLife = new((0, Color.Clear), (0.4f, Color.Hex(0xBFD8FF, 0.6f)), (1, Color.Hex(0xBFD8FF, 0.3f))),
         });
-        dust.Add(new ParticleRenderer { Material = ParticleMaterials.Glow(), Facing = ParticleFacing.Velocity, Stretch = 0.035f });
+        var glow = ParticleMaterials.Glow();
+        dust.Add(new ParticleRenderer { Material = glow, Facing = ParticleFacing.Velocity, Stretch = 0.035f });
         dust.Add(new QualityLevelToggle { m_ValidLevels = ["Medium", "High", "Very High", "Ultra"] });
         dust.Add(new SpeedParticles { Ship = Ship.Transform });
     }

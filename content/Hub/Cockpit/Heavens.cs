@@ -27,12 +27,14 @@ internal static class Heavens
         var (inner, width) = (planetRadius * 1.3f, planetRadius * 0.75f);
         return new MeshBuilder().Surface(steps, opacity.Length - 1, PointAt, ColorAt).Build("Rings");
 
-        Vector3 PointAt(float around, float across) => Quaternion.Euler(0, around * 360, 0) * Vector3.Forward * (inner + across * width);
+        Vector3 PointAt(float around, float across) =>
+            Quaternion.Euler(0, around * 360, 0) * Vector3.Forward * (inner + across * width);
 
         Color ColorAt(Vector3 point)
         {
             var band = (int)MathF.Round((point.Length() - inner) / width * (opacity.Length - 1));
-            var lit = Vector3.Dot(point, sunlight) < 0 ? 1 : Maths.SmoothRamp(0.9f, 1.1f, point.OnPlane(sunlight).Length() / planetRadius);
+            var offAxis = point.OnPlane(sunlight).Length() / planetRadius;
+            var lit = Vector3.Dot(point, sunlight) < 0 ? 1 : Maths.SmoothRamp(0.9f, 1.1f, offAxis);
             return Color.Lerp(Color.Hex(0x141428), Color.Hex(0xB39C88), lit).WithAlpha(opacity[band]);
         }
     }

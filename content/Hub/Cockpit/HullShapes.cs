@@ -4,7 +4,8 @@ namespace QuenliRoads.Content;
 internal static class HullShapes
 {
     /// <summary>A six-sided body through sections that are listed from nose to tail.</summary>
-    public static MeshBuilder Fuselage(this MeshBuilder mesh, params (float Z, float HalfWidth, float Bottom, float Top)[] sections) =>
+    public static MeshBuilder Fuselage(
+        this MeshBuilder mesh, params (float Z, float HalfWidth, float Bottom, float Top)[] sections) =>
         mesh.Loft([.. sections.Select(section =>
         {
             var (z, half, bottom, top) = section;
@@ -29,7 +30,8 @@ internal static class HullShapes
     public static MeshBuilder Rock(this MeshBuilder mesh, Vector3 center, float radius, Random random)
     {
         const int sides = 6;
-        using var placed = mesh.Place(center, Quaternion.Facing(random.OnUnitSphere()), new Vector3(1, random.Between(0.8f, 1.3f), 1) * radius);
+        var attitude = Quaternion.Facing(random.OnUnitSphere());
+        using var placed = mesh.Place(center, attitude, new Vector3(1, random.Between(0.8f, 1.3f), 1) * radius);
         return mesh.Loft(Ring(0.5f, -0.85f, 0), Ring(1, -0.3f, 0.18f), Ring(0.95f, 0.35f, 0.18f), Ring(0.45f, 0.85f, 0));
 
         Vector3[] Ring(float width, float height, float roughness) =>

@@ -30,7 +30,8 @@ internal static class Instruments
 
         // The sight stays put, and its pointer rolls round toward the nearest ship.
         var sight = place.AddModel(Sight(), light, ship).Object.At(new(0, 0, 1.6f));
-        var pointer = new MeshBuilder().Paint(FighterModels.Amber).Face(new(-0.014f, 0.125f, 0), new(0, 0.15f, 0), new(0.014f, 0.125f, 0));
+        var pointer = new MeshBuilder().Paint(FighterModels.Amber)
+            .Face(new(-0.014f, 0.125f, 0), new(0, 0.15f, 0), new(0.014f, 0.125f, 0));
         place.AddModel(pointer.Build("Pointer"), light, sight).Object.Add(new SimpleUpvector { upVectorGoal = target });
     }
 
@@ -69,7 +70,8 @@ internal static class Instruments
     private static Drawing Systems()
     {
         const int cells = 8;
-        (string Name, int Charge, Color Color)[] rows = [("HULL", 8, _glow), ("SHIELD", 7, _glow), ("DRIVE", 5, FighterModels.Amber)];
+        (string Name, int Charge, Color Color)[] rows =
+            [("HULL", 8, _glow), ("SHIELD", 7, _glow), ("DRIVE", 5, FighterModels.Amber)];
         var page = Page();
         foreach (var (row, (name, charge, color)) in rows.Index())
         {

@@ -16,14 +16,15 @@ internal static class Meteors
         place.AddModel(Belt(random), material, backdrop);
 
         var meteor = backdrop.CreateChild("Meteor");
-        var whole = place.AddModel(new MeshBuilder().Paint(_stone).Rock(Vector3.Zero, Radius, random).Build("Rock"), material, meteor).Object;
-        var core = place.AddModel(new MeshBuilder().Paint(_magma.Lamp()).Sphere(Vector3.Zero, Radius * 0.62f).Build("Core"), material, meteor);
+        var whole = place.AddModel(Rock(Radius, random), material, meteor).Object;
+        var magma = new MeshBuilder().Paint(_magma.Lamp()).Sphere(Vector3.Zero, Radius * 0.62f).Build("Core");
+        var core = place.AddModel(magma, material, meteor);
         SpaceEffects.AddEmbers(core.Object, _magma, size: 14);
         for (var i = 0; i < 8; i++)
         {
             var corner = new Vector3(i % 2, i / 2 % 2, i / 4) - new Vector3(0.5f);
-            var piece = new MeshBuilder().Paint(_stone).Rock(Vector3.Zero, Radius * 0.45f, random).Build("Piece");
-            place.AddModel(piece, material, core.Object).Object.At(corner * Radius * 0.8f).Add(new MeteorPiece { explosionOrigin = meteor.Transform });
+            var piece = place.AddModel(Rock(Radius * 0.45f, random), material, core.Object).Object;
+            piece.At(corner * Radius * 0.8f).Add(new MeteorPiece { explosionOrigin = meteor.Transform });
         }
 
         var cannon = battle.BlueFlagship.GetInTree<CapitalShipCannon>().Required();
@@ -32,7 +33,7 @@ internal static class Meteors
         [
             PropertyTrack.Steady(CockpitScene.Duration, 0, CockpitScene.Duration, time =>
             {
-                // It grows out of the distance and dwindles into it, so that the next lap's is not seen to appear.
+                // It grows out of the distance, so that it is not seen to appear.
                 var progress = Maths.InverseLerp(CockpitScene.Opening, CockpitScene.Duration, time);
                 meteor.Transform.LocalPosition = Vector3.Lerp(from, to, progress);
                 meteor.Transform.LocalScale = new Vector3(Maths.SmoothRamp(0, 0.1f, progress));
@@ -44,10 +45,15 @@ internal static class Meteors
                 cannon.manualBlend = blend;
                 cannon.ManualAim.Position = blend > 0 ? meteor.Transform.Position : Vector3.Zero;
             }),
-            new EventTrack((Cracked, () =>
-                battle.Explosions.Emit(battle.Explosions.NewParticle() with { Position = meteor.Transform.Position, Size = Radius * 7 }))),
+            new EventTrack((Cracked, Explode)),
         ];
+
+        void Explode() => battle.Explosions.Emit(
+            battle.Explosions.NewParticle() with { Position = meteor.Transform.Position, Size = Radius * 7 });
     }
+
+    private static Mesh Rock(float radius, Random random) =>
+        new MeshBuilder().Paint(_stone).Rock(Vector3.Zero, radius, random).Build("Rock");
 
     private static Mesh Belt(Random random)
     {

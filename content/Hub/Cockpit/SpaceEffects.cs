@@ -7,7 +7,8 @@ internal static class SpaceEffects
     public static ParticleEmitter AddBolts(SceneObject parent, Color color, float width, float stretch)
     {
         var owner = parent.CreateChild("Bolts");
-        owner.Add(new ParticleRenderer { Material = ParticleMaterials.Glow(5), Facing = ParticleFacing.Velocity, Stretch = stretch });
+        var glow = ParticleMaterials.Glow(5);
+        owner.Add(new ParticleRenderer { Material = glow, Facing = ParticleFacing.Velocity, Stretch = stretch });
         return owner.Add(new ParticleEmitter { Size = width, Color = color });
     }
 
@@ -27,7 +28,8 @@ internal static class SpaceEffects
             Size = new(17, 26),
             Spin = new(-25, 25),
             SizeOverLife = Curve.Linear((0, 0.25f), (0.15f, 0.75f), (1, 1.1f)),
-            ColorOverLife = new((0, Color.White), (0.2f, Color.Hex(0xFFC060)), (0.5f, Color.Hex(0xE8551E, 0.6f)), (1, Color.Hex(0x501020, 0))),
+            ColorOverLife = new(
+                (0, Color.White), (0.2f, Color.Hex(0xFFC060)), (0.5f, Color.Hex(0xE8551E, 0.6f)), (1, Color.Hex(0x501020, 0))),
         });
         owner.Add(new Blasts(fireballs, sparks, speaker));
         return fireballs;
@@ -53,6 +55,7 @@ internal static class SpaceEffects
     {
         var billow = Noise.Layered(u * 6, v * 6, octaves: 3, seed: 4);
         var heat = Maths.Clamp01(1 - 2.3f * Vector2.Distance(new(u, v), new(0.5f)) * (1 + 0.3f * billow));
-        return Color.Lerp(Color.Hex(0xFF8040), Color.White, heat).WithAlpha(Maths.SmoothRamp(0, 0.6f, heat) * (0.7f - 0.5f * billow));
+        return Color.Lerp(Color.Hex(0xFF8040), Color.White, heat)
+            .WithAlpha(Maths.SmoothRamp(0, 0.6f, heat) * (0.7f - 0.5f * billow));
     });
 }

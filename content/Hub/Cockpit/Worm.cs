@@ -22,7 +22,8 @@ internal static class Worm
     public static TimelineTrack[] Add(HubPlace place, SceneObject backdrop, Battle battle)
     {
         var path = backdrop.CreateChild("Worm Path").Add(new SplinePath(new Spline(_haunt, closed: true)));
-        var body = backdrop.CreateChild("Worm").Add(new WormSplineFollower { Spline = path, PositionOffset = Girth * 0.95f, ScaleOffset = 0.028f });
+        var body = backdrop.CreateChild("Worm")
+            .Add(new WormSplineFollower { Spline = path, PositionOffset = Girth * 0.95f, ScaleOffset = 0.028f });
         var (material, segment) = (SpaceMaterials.Hull(), Segment());
         var head = place.AddModel(Head(), material, body.Object).Object;
         for (var i = 1; i < Segments; i++)
@@ -49,7 +50,8 @@ internal static class Worm
         });
 
         var owner = backdrop.CreateChild("Beam");
-        var ray = place.AddModel(Ray(), SpaceMaterials.Hologram(2.5f), owner).Object.At(Vector3.Zero, Quaternion.Euler(-90, 0, 0));
+        var ray = place.AddModel(Ray(), SpaceMaterials.Hologram(2.5f), owner).Object
+            .At(Vector3.Zero, Quaternion.Euler(-90, 0, 0));
         var (hit, miss) = (owner.CreateChild("Hit"), owner.CreateChild("Miss"));
         SpaceEffects.AddEmbers(hit, Color.Hex(0xD8FFB0), size: 34);
         SpaceEffects.AddEmbers(miss, _venom, size: 22);
@@ -99,7 +101,8 @@ internal static class Worm
         }
 
         using var lying = mesh.Place(Vector3.Zero, Quaternion.Euler(90, 0, 0));
-        mesh.Paint(_shell).Lathe([new(0, -0.4f), new(1, -0.35f), new(0.95f, 0.1f), new(0.7f, 0.45f), new(0, 0.5f)], sides: 8, smooth: false);
+        mesh.Paint(_shell)
+            .Lathe([new(0, -0.4f), new(1, -0.35f), new(0.95f, 0.1f), new(0.7f, 0.45f), new(0, 0.5f)], sides: 8, smooth: false);
         return mesh.Paint(_venom.Shaded(0.75f).Lamp()).Lathe([new(0.66f, -1), new(0.7f, -0.3f)], sides: 8);
     }
 

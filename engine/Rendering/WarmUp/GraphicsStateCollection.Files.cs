@@ -15,11 +15,14 @@ public sealed partial class GraphicsStateCollection
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>The collections that were saved in a folder, each named after its file. One that cannot be read is left out.</summary>
+    /// <summary>
+    /// The collections that were saved in a folder, each named after its file. One that cannot be read is left out.
+    /// </summary>
     public static GraphicsStateCollection[] LoadAll(string folder)
     {
         var directory = new DirectoryInfo(Path.Combine(Application.Folders.Data, folder));
-        var files = directory.Exists ? directory.GetFiles("*" + Extension, new EnumerationOptions { IgnoreInaccessible = true }) : [];
+        var readable = new EnumerationOptions { IgnoreInaccessible = true };
+        var files = directory.Exists ? directory.GetFiles("*" + Extension, readable) : [];
         return [.. files.Select(file => file.FullName).Order().Select(Load).OfType<GraphicsStateCollection>()];
     }
 
@@ -27,7 +30,7 @@ public sealed partial class GraphicsStateCollection
     public void Save(string name)
     {
         var path = Path.Combine(Application.Folders.Data, name + Extension);
-        var entries = _states.Select(state => new Entry(state.Shader.Name, [.. state.Variant.Names()], state.State, state.Target));
+        var entries = _states.Select(each => new Entry(each.Shader.Name, [.. each.Variant.Names()], each.State, each.Target));
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -66,7 +69,8 @@ public sealed partial class GraphicsStateCollection
             return;
 
         var known = (shader.Keywords | EngineKeywords.DepthOnly).Names().Intersect(entry.Keywords);
-        _states.Add(new GraphicsState(shader, known.Aggregate(default(Keywords), (set, name) => set | name), entry.State, entry.Target));
+        var variant = known.Aggregate(default(Keywords), (set, name) => set | name);
+        _states.Add(new GraphicsState(shader, variant, entry.State, entry.Target));
     }
 
     private sealed record Document(string Platform, string Api, string Quality, Entry?[] States);

@@ -1,11 +1,15 @@
 namespace QuenliRoads.Engine;
 
-/// <summary>The graphics states that were drawn during a trace, so that a later run can have them compiled ahead of need.</summary>
+/// <summary>
+/// The graphics states that were drawn during a trace, so that a later run can have them compiled ahead of need.
+/// </summary>
 public sealed partial class GraphicsStateCollection : DataAsset
 {
     private readonly HashSet<GraphicsState> _states = [];
 
-    /// <summary>With <see cref="Api"/> and <see cref="QualityName"/>, what it was made for: by default, this run as it is now.</summary>
+    /// <summary>
+    /// With <see cref="Api"/> and <see cref="QualityName"/>, what it was made for: by default, this run as it is now.
+    /// </summary>
     public string Platform { get; init; } = Machine.Platform;
 
     public string Api { get; init; } = Graphics.Device.Info.Api;
@@ -33,7 +37,11 @@ public sealed partial class GraphicsStateCollection : DataAsset
             foreach (var (shader, variant, state, _) in group)
             {
                 material.Shader = shader;
-                Graphics.Device.Draw(new DrawCall(ShaderWarmUp.Speck, material, [Instance.Identity]) { State = state, ExactVariant = variant });
+                Graphics.Device.Draw(new DrawCall(ShaderWarmUp.Speck, material, [Instance.Identity])
+                {
+                    State = state,
+                    ExactVariant = variant,
+                });
             }
 
             Graphics.Return(target);

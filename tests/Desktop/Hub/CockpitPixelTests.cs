@@ -12,7 +12,8 @@ public class CockpitPixelTests
     [InlineData(PipelineKind.Mainline, true)]
     [InlineData(PipelineKind.BuiltIn, false)]
     [InlineData(PipelineKind.BuiltIn, true)]
-    public void Scenery_beyond_the_far_plane_shows_in_a_window_only_and_behind_everything_near(PipelineKind pipeline, bool transparent)
+    public void Scenery_beyond_the_far_plane_shows_in_a_window_only_and_behind_everything_near(
+        PipelineKind pipeline, bool transparent)
     {
         using var gl = new GlTestHost(configure: setup => setup with { Pipeline = pipeline });
         var camera = SceneObject.Create("Camera").Add(new Camera());
@@ -67,5 +68,6 @@ public class CockpitPixelTests
     }
 
     private static void AddSheet(SceneObject? parent, Vector3 center, float size, Color color, Material material) =>
-        SceneObject.Create("Sheet", parent).AddMesh(new MeshBuilder().Paint(color).Box(center, new(size, size, 0.01f)).Build(), material);
+        SceneObject.Create("Sheet", parent)
+            .AddMesh(new MeshBuilder().Paint(color).Box(center, new(size, size, 0.01f)).Build(), material);
 }

@@ -61,7 +61,8 @@ public sealed class BattleTests : IDisposable
     [InlineData(0, 350, true, true)]
     [InlineData(0.01f, 350, true, false)]
     [InlineData(0, 20, false, false)]
-    public void A_cannon_fires_within_its_range_and_hurts_only_when_fully_automatic(float blend, float range, bool fires, bool hurts)
+    public void A_cannon_fires_within_its_range_and_hurts_only_when_fully_automatic(
+        float blend, float range, bool fires, bool hurts)
     {
         var cannon = AddCannon(aim: Vector3.Zero);
         (cannon.manualBlend, cannon.range) = (blend, range);

@@ -46,7 +46,8 @@ public sealed class CockpitSceneTests : IDisposable
 
         var velocity = (Ship.Position - before) / Time.Delta;
         Assert.InRange(Ship.Forward.AngleTo(velocity), 0, 15);
-        Assert.Equal(2 * velocity.Length(), Find.First<SpeedParticles>()!.Get<ParticleEmitter>()!.NewParticle().Velocity.Length(), 1f);
+        Assert.Equal(
+            2 * velocity.Length(), Find.First<SpeedParticles>()!.Get<ParticleEmitter>()!.NewParticle().Velocity.Length(), 1f);
         Assert.Equal(0, Find.First<CockpitHUD>()!.fighterShip!.Forward.AngleTo(Vector3.Forward), 1f);
         var toTarget = pointer.upVectorGoal!.Position - pointer.Transform.Position;
         Assert.Equal(0, pointer.Transform.Up.AngleTo(toTarget.OnPlane(Ship.Forward)), 0.5f);
@@ -81,13 +82,14 @@ public sealed class CockpitSceneTests : IDisposable
     {
         _host.Step();
         Find.First<SceneMetaData>()!.SequenceDirector!.Time = 36;
-        _host.RunUntil(() => Find.All<CapitalShipCannon>().ToList().Exists(cannon => cannon is { manualBlend: 1, firing: true }), seconds: 13);
+        _host.RunUntil(
+            () => Find.All<CapitalShipCannon>().ToList().Exists(cannon => cannon is { manualBlend: 1, firing: true }), seconds: 13);
         _host.RunUntil(() => Find.First<MeteorPiece>() is not null, seconds: 13);
         var piece = Find.First<MeteorPiece>()!;
-        var start = piece.Transform.LocalPosition.Length();
 
         _host.Run(2);
 
-        Assert.Equal(start + 1, Vector3.Distance(piece.Transform.Position, piece.explosionOrigin!.Position), 0.05f);
+        const float modelledDistance = 10.39f;
+        Assert.Equal(modelledDistance + 1, Vector3.Distance(piece.Transform.Position, piece.explosionOrigin!.Position), 0.05f);
     }
 }

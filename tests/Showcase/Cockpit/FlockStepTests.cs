@@ -10,7 +10,8 @@ public class FlockStepTests
     [InlineData(1, 350, Boid.None, Boid.None)]
     [InlineData(0, 100, Boid.None, Boid.None)]
     [InlineData(1, 100, 1, Boid.None)]
-    public void Only_an_enemy_in_sight_that_is_not_being_followed_becomes_a_target(int team, float range, int followed, int target)
+    public void Only_an_enemy_in_sight_that_is_not_being_followed_becomes_a_target(
+        int team, float range, int followed, int target)
     {
         Boid[] flock = [At(0, team: 0, 0), At(1, team, range)];
 
@@ -61,7 +62,8 @@ public class FlockStepTests
     [InlineData(0)]
     public void Coincident_boids_and_opposite_headings_stay_finite(float seconds)
     {
-        Boid[] flock = [At(0, team: 0, 0), At(1, team: 1, 0), At(2, team: 1, 90), At(3, team: 0, 0) with { velocity = Vector3.Zero }];
+        Boid[] flock =
+            [At(0, team: 0, 0), At(1, team: 1, 0), At(2, team: 1, 90), At(3, team: 0, 0) with { velocity = Vector3.Zero }];
 
         for (var i = 0; i < 300; i++)
             Step(flock, seconds: seconds);

@@ -24,7 +24,8 @@ public sealed class WarmUpTests : IDisposable
         _host.Step();
         var early = Assert.Single(GraphicsStateCollection.LoadAll(k_CollectionFolderPath));
         Assert.Equal($"GfxState_{Machine.Platform}_Headless_VeryHigh", early.Name);
-        Assert.Contains($"Focus changed. Sending collection to Editor with {early.Count} GraphicsState entries.", _host.Log.Infos);
+        Assert.Contains(
+            $"Focus changed. Sending collection to Editor with {early.Count} GraphicsState entries.", _host.Log.Infos);
 
         var second = AddManager(Mode.Tracing);
         _host.Log.Expect(LogLevel.Error, "Only one instance of GraphicsStateCollectionManager is allowed!");
@@ -74,7 +75,8 @@ public sealed class WarmUpTests : IDisposable
 
     private void Show(Material material)
     {
-        SceneObject.Create("Box").At(Vector3.Forward * 5).AddMesh(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), material);
+        SceneObject.Create("Box").At(Vector3.Forward * 5)
+            .AddMesh(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), material);
         _host.Step();
     }
 }
