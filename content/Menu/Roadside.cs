@@ -25,11 +25,10 @@ internal static class Roadside
     private static readonly Vector2[] Bank =
         [new(ShoreEdge + 0.5f, 0), new(4.5f, 0), new(7, -0.3f), new(10, -1.1f), new(13, -2.2f), new(16, -3)];
 
-    private static readonly Species[] ShoreTrees = [Species.Spruce, Species.Birch, Species.Spruce, Species.Maple];
-
     public static void Add(SceneObject road)
     {
         var painted = Materials.Unlit().WithKeyword("FOGLESS");
+        var plants = new Plants(road.Scene);
         var belt = road.CreateChild("Roadside");
         for (var index = 0; index < Pieces; index++)
         {
@@ -41,7 +40,7 @@ internal static class Roadside
             AddFence(ground, shadows);
             PaintLight(ground, road);
             piece.AddMesh(road.Scene.Own(ground.Build("Ground")), painted);
-            AddPlants(piece, index, shadows);
+            AddPlants(piece, index, plants, shadows);
             shadows.AddTo(piece);
         }
 
@@ -118,32 +117,42 @@ internal static class Roadside
             mesh.Paint(Color.Hex(0xA67C54)).Beam(new(x - 0.09f, height, 0), new(x - 0.09f, height, PieceLength), 0.05f, 0.13f);
     }
 
-    private static void AddPlants(SceneObject piece, int index, PaintedShadows shadows)
+    private static void AddPlants(SceneObject piece, int index, Plants plants, PaintedShadows shadows)
     {
         var chance = new Random(index + 11);
 
         // Trees stand in pairs on every other piece, which leaves the view open most of the time.
         for (var i = 0; i < (index % 2 == 0 ? 2 : 0); i++)
         {
-            var species = ShoreTrees[(index / 2 + i) % ShoreTrees.Length];
-            Plant(species, chance.Between(8f, 12f), 4 + i * 5, chance.Between(0.38f, 0.52f));
+            var (x, z, size) = (chance.Between(8f, 12f), 4 + i * 5, chance.Between(0.38f, 0.52f));
+            Plant(i == 0 ? plants.Spruce : plants.Broadleaves[index / 2 % plants.Broadleaves.Length], x, z, size);
+            shadows.Cast(new(x, 0, z), width: size * 8, length: size * 44, darkness: 0.45f);
         }
 
-        Plant(Species.Bush, chance.Between(4.5f, 7f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.7f));
-        Plant(Species.Boulder, chance.Between(4.5f, 7f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.8f));
+        Plant(plants.Bush, chance.Between(4.5f, 7f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.7f));
+        Plant(plants.Boulder, chance.Between(4.5f, 7f), chance.Between(0, PieceLength), chance.Between(0.4f, 0.8f));
 
-        void Plant(Species species, float x, float z, float size)
+        void Plant(Mesh mesh, float x, float z, float size)
         {
             var step = Array.FindLastIndex(Bank, point => point.X <= x);
             var height = Maths.Lerp(Bank[step].Y, Bank[step + 1].Y, Maths.InverseLerp(Bank[step].X, Bank[step + 1].X, x));
-            var plant = piece.CreateChild(species.ToString())
-                .At(new(x, height - 0.2f, z), Quaternion.Euler(0, chance.Between(0, 360), 0));
+            var plant = piece.CreateChild("Plant").At(new(x, height - 0.2f, z), Quaternion.Euler(0, chance.Between(0, 360), 0));
             plant.Transform.LocalScale = new(size);
-
-            var kind = Flora.Shared.Trees[(int)species];
-            plant.AddMesh(kind.Mesh, kind.Material);
-            if (ShoreTrees.Contains(species))
-                shadows.Cast(new(x, 0, z), width: size * 8, length: size * 44, darkness: 0.45f);
+            plant.AddMesh(mesh, plants.Material);
         }
+    }
+
+    /// <summary>Only the few of the island's plants that stand here: making them all would delay the first frame.</summary>
+    private sealed class Plants(Scene scene)
+    {
+        public Material Material { get; } = new("Land/Tree") { State = new() { Cull = CullMode.None } };
+
+        public Mesh Spruce { get; } = scene.Own(TreeShapes.Spruce(true));
+
+        public Mesh[] Broadleaves { get; } = [scene.Own(TreeShapes.Birch(true)), scene.Own(TreeShapes.Maple(true))];
+
+        public Mesh Bush { get; } = scene.Own(TreeShapes.Bush(true));
+
+        public Mesh Boulder { get; } = scene.Own(RockShapes.Boulder(true));
     }
 }

@@ -6,7 +6,7 @@ namespace QuenliRoads.Showcase.Tests;
 public class ShippedStageTests
 {
     [Fact]
-    public void From_the_hub_all_five_stages_run_and_close_leaves_a_menu_from_which_the_showcase_opens_again()
+    public void From_the_hub_all_five_stages_run_and_close_leaves_a_menu_whose_play_and_showcase_work()
     {
         using var host = new TestHost("Terminal") { FrameTime = 0.2 };
         host.Step();
@@ -33,6 +33,11 @@ public class ShippedStageTests
         Assert.Equal("Menu", Assert.Single(Find.Live<Camera>().ToList()).Object.Scene.Name);
         Assert.False(camera.IsDestroyed || camera.Object.IsActive);
 
+        host.Click("Play");
+        host.RunUntil(() => Find.Tagged(Truck.Tag)?.Get<Body>() is { IsHeld: false });
+        Assert.True(Vector3.Distance(Camera.Main!.Transform.Position, Find.Tagged(Truck.Tag)!.Transform.Position) < 20);
+
+        Scenes.Load(0);
         host.Click("Showcase");
         host.Step(2);
         Assert.True(SceneTransitionManager.IsAvailable() && Find.First<PlayerManager>() is not null);
