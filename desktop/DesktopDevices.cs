@@ -14,6 +14,9 @@ public sealed class DesktopDevices : IDisposable
 
     public DesktopWindow Window { get; }
 
+    /// <summary>How many shader programs the driver has been given so far.</summary>
+    public int CompiledPrograms => _graphics.ProgramCount;
+
     public HostSetup Equip(HostSetup setup) => setup with
     {
         Window = Window,

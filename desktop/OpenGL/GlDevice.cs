@@ -48,6 +48,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public int ResourceCount => _resources.Count;
 
+    public int ProgramCount => _programs.Count;
+
     public IGpuTimer CreateTimer() => new GlTimer(_gl);
 
     public void SetTarget(RenderTexture? target)

@@ -72,7 +72,7 @@ public sealed class RenderContext
         Draw(DrawFilter.Transparent with { LayerMask = camera.Renderer.LayerMask });
         RunPassesBefore(int.MaxValue);
         if (camera.Target is null)
-            ShaderWarmUp.Current.Run();
+            ShaderWarmUp.Current.Run(camera);
 
         if (Target != camera.Target)
             PerRun<PostProcessor>.Value.Resolve(this, layer is { IsLive: true } ? layer : null);

@@ -24,7 +24,7 @@ internal sealed class ShaderWarmUp
     }
 
     /// <summary>Call with a camera's target and lighting in force; leaves some other target set.</summary>
-    public void Run()
+    public void Run(Camera camera)
     {
         if (_new.Count == 0)
             return;
@@ -34,7 +34,7 @@ internal sealed class ShaderWarmUp
         foreach (var material in _new)
             Draw(new DrawCall(Speck, material, [Instance.Identity]));
 
-        if (Quality.Current.ShadowDistance > 0)
+        if (Math.Min(Quality.Current.ShadowDistance, camera.ShadowDistance) > 0)
             WarmCasters();
         _new.Clear();
     }

@@ -1,10 +1,12 @@
-namespace QuenliRoads.Game.Tests;
+using QuenliRoads.Kits;
+
+namespace QuenliRoads.Harness;
 
 /// <summary>Follows a line of points by watching the truck and pressing the player's keys, and by nothing else.</summary>
 /// <param name="host">Takes the keys.</param>
 /// <param name="car">Is only looked at.</param>
 /// <param name="origin">Where the scene's origin lies in the coordinates of the routes.</param>
-internal sealed class TestDriver(TestHost host, CarController car, Func<Vector3> origin)
+public sealed class TestDriver(TestHost host, CarController car, Func<Vector3> origin)
 {
     private const float Wheelbase = 3.4f;
     private const float CruisingSpeed = 24;
@@ -23,7 +25,8 @@ internal sealed class TestDriver(TestHost host, CarController car, Func<Vector3>
         var deadline = Time.Elapsed + 30 + route.Count;
         while (!until())
         {
-            Assert.True(Time.Elapsed < deadline && Time.Scale > 0, $"Stuck at {Position}, point {nearest} of {route.Count}.");
+            if (Time.Elapsed > deadline || Time.Scale == 0)
+                Assert.Fail($"Stuck at {Position}, point {nearest} of {route.Count}.");
             while (nearest + 1 < route.Count && DistanceTo(route[nearest + 1]) < DistanceTo(route[nearest]) + 1)
                 nearest++;
 

@@ -1,0 +1,12 @@
+using System.CommandLine;
+using QuenliRoads.Speed;
+
+var quality = new Option<int>("--quality") { DefaultValueFactory = _ => Quality.DefaultLevel };
+var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 60 };
+var hour = new Option<int>("--hour") { DefaultValueFactory = _ => 8 };
+var rain = new Option<bool>("--rain");
+
+var command = new RootCommand("Drives round the island, and prints how fast the game ran.") { quality, seconds, hour, rain };
+command.SetAction(result =>
+    new SpeedRun(result.GetValue(quality), result.GetValue(seconds), result.GetValue(hour), result.GetValue(rain)).Measure());
+return command.Parse(args).Invoke();
