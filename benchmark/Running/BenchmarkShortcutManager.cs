@@ -16,8 +16,8 @@ public sealed class BenchmarkShortcutManager : Component
 
     private static BenchmarkShortcutManager? s_instance
     {
-        get => PerRun<Shared>.Value.Instance.OrNull();
-        set => PerRun<Shared>.Value.Instance = value;
+        get => Latest<BenchmarkShortcutManager>.Value;
+        set => Latest<BenchmarkShortcutManager>.Value = value;
     }
 
     public static BenchmarkShortcutManager GetOrCreate()
@@ -64,10 +64,5 @@ public sealed class BenchmarkShortcutManager : Component
         availableToStart = false;
         yield return Wait.Seconds(LockOutSeconds);
         availableToStart = true;
-    }
-
-    private sealed class Shared
-    {
-        public BenchmarkShortcutManager? Instance { get; set; }
     }
 }

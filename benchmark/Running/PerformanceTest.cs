@@ -40,8 +40,8 @@ public sealed partial class PerformanceTest : Component
 
     private static PerformanceTest? _instance
     {
-        get => PerRun<Shared>.Value.Instance.OrNull();
-        set => PerRun<Shared>.Value.Instance = value;
+        get => Latest<PerformanceTest>.Value;
+        set => Latest<PerformanceTest>.Value = value;
     }
 
     private Camera? _testCamera { get => field.OrNull(); set; }
@@ -132,8 +132,6 @@ public sealed partial class PerformanceTest : Component
 
     private sealed class Shared
     {
-        public PerformanceTest? Instance { get; set; }
-
         public SceneObject? LatestCamera { get => field.OrNull(); set; }
 
         public DataType DisplayedDataType { get; set; }

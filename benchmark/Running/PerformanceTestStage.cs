@@ -104,24 +104,32 @@ public sealed partial class PerformanceTestStage
 
         Scenes.Active = scene;
         sceneLoaded = true;
+        // A player's rig removes itself as soon as it starts, and takes the scene's camera with it.
+        AdoptMainCameraSettings();
     }
 
     private void ReplaceCameras()
     {
+        AdoptMainCameraSettings();
         foreach (var camera in Find.All<Camera>())
         {
-            if (camera.Object == testCamera.Object)
+            if (camera.Object != testCamera.Object)
+                camera.Enabled = false;
+        }
+    }
+
+    /// <summary>Has the scene measured as its own camera would have drawn it.</summary>
+    private void AdoptMainCameraSettings()
+    {
+        foreach (var camera in Find.All<Camera>())
+        {
+            if (camera.Object == testCamera.Object || camera.Object.Tag != Camera.MainTag)
                 continue;
 
-            // The scene is measured as its own camera would have drawn it.
-            if (camera.Object.Tag == Camera.MainTag)
-            {
-                (testCamera.NearClip, testCamera.FarClip) = (camera.NearClip, camera.FarClip);
-                (testCamera.LayerMask, testCamera.ShadowDistance) = (camera.LayerMask, camera.ShadowDistance);
-                camera.LayerDistances.CopyTo(testCamera.LayerDistances);
-            }
-
-            camera.Enabled = false;
+            (testCamera.NearClip, testCamera.FarClip) = (camera.NearClip, camera.FarClip);
+            (testCamera.LayerMask, testCamera.ShadowDistance) = (camera.LayerMask, camera.ShadowDistance);
+            (testCamera.RendererIndex, testCamera.PostProcessing) = (camera.RendererIndex, camera.PostProcessing);
+            camera.LayerDistances.CopyTo(testCamera.LayerDistances);
         }
     }
 

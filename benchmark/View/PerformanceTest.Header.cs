@@ -7,6 +7,8 @@ public sealed partial class PerformanceTest
     private TextElement _currentDataTypeLabel = null!;
     private TextElement _currentTimingLabel = null!;
     private TextElement _currentTimingUnitLabel = null!;
+    private ButtonElement _changeDataButtonNext = null!;
+    private ButtonElement _changeDataButtonPrev = null!;
     private ButtonElement _closeButton = null!;
     private int _currentTimingRefreshCounter = _currentTimingRefreshCount + 1;
 
@@ -71,8 +73,8 @@ public sealed partial class PerformanceTest
         _currentTimingLabel = root.Find<TextElement>("CurrentTiming");
         _currentTimingUnitLabel = root.Find<TextElement>("CurrentTimingUnit");
 
-        var _changeDataButtonNext = root.Find<ButtonElement>("ChangeDataButtonNext");
-        var _changeDataButtonPrev = root.Find<ButtonElement>("ChangeDataButtonPrev");
+        _changeDataButtonNext = root.Find<ButtonElement>("ChangeDataButtonNext");
+        _changeDataButtonPrev = root.Find<ButtonElement>("ChangeDataButtonPrev");
         _changeDataButtonNext.Clicked += LoopDisplayedDataNext;
         _changeDataButtonPrev.Clicked += LoopDisplayedDataPrevious;
         SetDisplayedData(_displayedDataType);

@@ -21,7 +21,7 @@ public sealed partial class Boids : Component
     private bool resetNextFrame;
     private float spawnTicker = 1;
 
-    public static Boids? Instance => PerRun<Cache>.Value._instance ??= Find.First<Boids>();
+    public static Boids? Instance => _instance ??= Find.First<Boids>();
 
     /// <summary>What a query gives when it finds no boid.</summary>
     public static Boid nullBoid => new() { id = Boid.None };
@@ -45,6 +45,8 @@ public sealed partial class Boids : Component
 
     /// <summary>The boid that <see cref="randomBoid"/> follows.</summary>
     public int boidIndex { get; private set; } = Boid.None;
+
+    private static Boids? _instance { get => Latest<Boids>.Value; set => Latest<Boids>.Value = value; }
 
     /// <summary>The nearest living boid that is not of a team.</summary>
     public Boid GetClosestBoid(Vector3 position, int team = Boid.None)
@@ -136,10 +138,5 @@ public sealed partial class Boids : Component
         _boidCopyHandle = _copy.ScheduleInBatches(maxBoids, batchSize: 32, after: _boidMovementHandle);
         Workers.Flush();
         startFrame = false;
-    }
-
-    private sealed class Cache
-    {
-        public Boids? _instance { get => field.OrNull(); set; }
     }
 }

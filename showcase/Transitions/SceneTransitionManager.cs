@@ -35,8 +35,8 @@ public sealed partial class SceneTransitionManager : Component
 
     private static SceneTransitionManager? instance
     {
-        get => PerRun<Slot>.Value.Manager.OrNull();
-        set => PerRun<Slot>.Value.Manager = value;
+        get => Latest<SceneTransitionManager>.Value;
+        set => Latest<SceneTransitionManager>.Value = value;
     }
 
     private Camera? m_MainCamera { get => field.OrNull(); set; }
@@ -159,9 +159,4 @@ public sealed partial class SceneTransitionManager : Component
     }
 
     private void SetPlayerControl(bool on) => m_Player?.Get<FirstPersonController>()?.Enabled = on;
-
-    private sealed class Slot
-    {
-        public SceneTransitionManager? Manager { get; set; }
-    }
 }

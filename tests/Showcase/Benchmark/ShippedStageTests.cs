@@ -17,6 +17,7 @@ public class ShippedStageTests
         foreach (var stage in stages)
         {
             host.RunUntil(() => stage._status == TestStageStatus.Running);
+            Assert.Equal(stage.sceneName == "Cockpit" ? HubRenderers.Cockpit : HubRenderers.Standard, camera.RendererIndex);
             var (start, began) = (camera.Transform.Position, Time.Elapsed);
             if (stage == stages[^1])
                 FlyAcrossOriginShifts(host, stage, camera);

@@ -3,10 +3,11 @@ namespace QuenliRoads.World;
 /// <summary>Keeps a button's highlight a brighter shade of an image's colour.</summary>
 public sealed class ColorPreviewSync : Component
 {
-    private const float Brightening = 2.5f;
     private const float SquaredTolerance = 1e-10f;
 
     public bool m_canSync;
+
+    /// <summary>How many times over the colour is added to itself.</summary>
     public float m_highlightedColorMultiplier = 1.5f;
 
     public Image? m_copyColorFrom { get => field.OrNull(); set; }
@@ -20,6 +21,7 @@ public sealed class ColorPreviewSync : Component
 
         // No factor brightens black.
         var isBlack = Vector4.DistanceSquared(image.Color.ToVector(), Color.Black.ToVector()) < SquaredTolerance;
-        button.Colors = button.Colors with { Highlighted = isBlack ? Color.Grey : image.Color * Brightening };
+        var highlight = isBlack ? Color.Grey : image.Color * (1 + m_highlightedColorMultiplier);
+        button.Colors = button.Colors with { Highlighted = highlight };
     }
 }

@@ -1,7 +1,7 @@
-namespace QuenliRoads.World;
+namespace QuenliRoads.Engine;
 
 /// <summary>The static instance of a component type: one for each run, and none once it has been destroyed.</summary>
-internal static class Latest<T>
+public static class Latest<T>
     where T : Component
 {
     public static T? Value { get => PerRun<Slot>.Value.Component.OrNull(); set => PerRun<Slot>.Value.Component = value; }
