@@ -22,8 +22,8 @@ public sealed class GraphicsStateCollectionManager : Component
 
     public static GraphicsStateCollectionManager? Instance
     {
-        get => PerRun<Slot>.Value.Manager.OrNull();
-        private set => PerRun<Slot>.Value.Manager = value;
+        get => Latest<GraphicsStateCollectionManager>.Value;
+        private set => Latest<GraphicsStateCollectionManager>.Value = value;
     }
 
     public Mode mode { get; set; }
@@ -99,10 +99,5 @@ public sealed class GraphicsStateCollectionManager : Component
 
         Log.Info($"{reason}Sending collection to Editor with {collection.Count} GraphicsState entries.");
         collection.Save(m_OutputCollectionName);
-    }
-
-    private sealed class Slot
-    {
-        public GraphicsStateCollectionManager? Manager { get; set; }
     }
 }

@@ -40,6 +40,26 @@ public sealed class LocationTests : IDisposable
     }
 
     [Fact]
+    public void Removing_a_bookmark_keeps_the_selection_on_one_that_can_be_moved_and_loaded()
+    {
+        var profile = Locations.m_locationProfile!;
+        foreach (var x in (float[])[10, 20])
+        {
+            MoveTo(x);
+            _studio.Host.Tap(Key.LeftShift, Key.N);
+        }
+
+        profile.RemoveBookmark(0, Locations);
+        MoveTo(30);
+        profile.OverrideBookmark(Locations);
+        MoveTo(40);
+        profile.LoadBookmark(Locations);
+
+        Assert.Contains("(20,", Assert.Single(profile.m_bookmarkedLocationNames));
+        Assert.Equal(new Vector3(30, 100, 0), PlayerInWorld);
+    }
+
+    [Fact]
     public void The_tracked_pose_comes_back_after_an_origin_shift()
     {
         Locations.m_trackPlayer = true;
