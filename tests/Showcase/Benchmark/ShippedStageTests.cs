@@ -22,7 +22,7 @@ public class ShippedStageTests
             if (stage == stages[^1])
                 FlyAcrossOriginShifts(host, stage, camera);
             host.RunUntil(() => camera.Transform.Position != start, seconds: 2);
-            host.RunUntil(() => stage._status == TestStageStatus.Finished);
+            host.RunUntil(() => stage._status == TestStageStatus.Finished, description: $"{stage.sceneName} has finished");
             Assert.InRange(Time.Elapsed - began, 15, 27);
         }
 
