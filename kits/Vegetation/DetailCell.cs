@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace QuenliRoads.Kits;
 
-/// <summary>Storage for the plants of whichever square of ground it stands for at the moment.</summary>
+/// <summary>The plants of whichever square of ground it stands for at the moment.</summary>
 internal sealed class DetailCell
 {
-    private readonly List<DetailPlant> _plants = [];
+    private PlantStore? _store;
     private (int X, int Z)? _square;
     private Bounds _bounds;
     private bool _isScattered;
@@ -22,14 +22,18 @@ internal sealed class DetailCell
 
     public ReadOnlySpan<DetailPlant> Plants(in DetailScatter scatter)
     {
+        if (_store?.Owner != this)
+            (_store, _isScattered) = (PlantStore.TakeFor(this), false);
+
+        _store.LastUsed = Time.Frame;
         if (!_isScattered && _square is var (x, z))
         {
-            _plants.Clear();
-            scatter.Fill(_plants, x, z);
+            _store.Plants.Clear();
+            scatter.Fill(_store.Plants, x, z);
             _isScattered = true;
         }
 
-        return CollectionsMarshal.AsSpan(_plants);
+        return CollectionsMarshal.AsSpan(_store.Plants);
     }
 }
 
