@@ -7,10 +7,10 @@ public static class GameLayers
     public const int Water = 4;
     public const int Player = 6;
     public const int Terrain = 7;
-    public const int Effects = 8;
-    public const int SmallObjects = 9;
-    public const int MediumObjects = 10;
-    public const int LargeObjects = 11;
+    public const int Effects = QuenliPrefabUtility.EffectsLayer;
+    public const int SmallObjects = QuenliPrefabUtility.SmallLayer;
+    public const int MediumObjects = QuenliPrefabUtility.MediumLayer;
+    public const int LargeObjects = QuenliPrefabUtility.LargeLayer;
     public const int Terminal = 20;
     public const int Location = 21;
     public const int PortalScreens = 22;
@@ -20,15 +20,15 @@ public static class GameLayers
 
     public static IReadOnlyDictionary<int, string> Names { get; } = new Dictionary<int, string>
     {
-        [Layers.Default] = "Default",
+        [Layers.Default] = QuenliPrefabUtility.DefaultLayerName,
         [ScreenEffects] = "TransparentFX",
         [Water] = "Water",
         [Player] = "Player",
         [Terrain] = "Terrain",
-        [Effects] = "Tsq_VFX",
-        [SmallObjects] = "Tsq_Object_Small",
-        [MediumObjects] = "Tsq_Object_Medium",
-        [LargeObjects] = "Tsq_Object_Large",
+        [Effects] = QuenliPrefabUtility.EffectsLayerName,
+        [SmallObjects] = QuenliPrefabUtility.SmallLayerName,
+        [MediumObjects] = QuenliPrefabUtility.MediumLayerName,
+        [LargeObjects] = QuenliPrefabUtility.LargeLayerName,
         [Terminal] = "Terminal",
         [Location] = "Location",
         [PortalScreens] = "PortalScreens",

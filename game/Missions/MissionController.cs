@@ -7,7 +7,7 @@ public sealed class MissionController : Component
     public const float DeliveryReach = 6;
     private const float BannerSeconds = 2;
 
-    public static MissionController? Instance => Registered<MissionController>.Instance;
+    public static MissionController? Instance => Latest<MissionController>.Value;
 
     /// <summary>It stays current after its delivery, so it can be driven again.</summary>
     public Mission? currentMission { get; private set; }
@@ -42,7 +42,7 @@ public sealed class MissionController : Component
         MisionCompleta.Required().SetActive(false);
     }
 
-    protected override void OnWake() => Registered<MissionController>.Claim(this);
+    protected override void OnWake() => Latest<MissionController>.Claim(this);
 
     protected override void OnUpdate()
     {

@@ -5,7 +5,7 @@ public sealed class MissionManager : Component
 {
     public Mission[] missions = [];
 
-    public static MissionManager? Instance => Registered<MissionManager>.Instance;
+    public static MissionManager? Instance => Latest<MissionManager>.Value;
 
     public void CompleteMission(Mission mission)
     {
@@ -18,7 +18,7 @@ public sealed class MissionManager : Component
 
     protected override void OnWake()
     {
-        if (Registered<MissionManager>.Claim(this))
+        if (Latest<MissionManager>.Claim(this))
             Object.KeepAcrossLoads();
         else
             Object.Destroy();

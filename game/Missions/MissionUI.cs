@@ -6,7 +6,7 @@ public sealed class MissionUI : Component
     /// <summary>A button with a label somewhere below it.</summary>
     public Template? missionButtonPrefab;
 
-    public static MissionUI? Instance => Registered<MissionUI>.Instance;
+    public static MissionUI? Instance => Latest<MissionUI>.Value;
 
     public Transform? missionListPanel { get => field.OrNull(); set; }
 
@@ -44,7 +44,7 @@ public sealed class MissionUI : Component
 
     public void RefreshMissionList() => PopulateMissionList();
 
-    protected override void OnWake() => Registered<MissionUI>.Claim(this);
+    protected override void OnWake() => Latest<MissionUI>.Claim(this);
 
     protected override void OnStart()
     {

@@ -29,12 +29,16 @@ public sealed class IslandTests : IDisposable
 
     private void FlyFarAwayAndClose()
     {
+        var layerDistances = Camera.Main!.LayerDistances.ToArray();
         _host.Tap(Key.F11);
         var parked = TruckInWorld;
+        Assert.Equal(layerDistances, Camera.Main!.LayerDistances);
 
         _host.Input.Press(Key.W);
         Camera.Main!.Transform.Position += Vector3.Forward * 2500;
-        _host.RunUntil(() => TerrainHelper.GetTerrain(Camera.Main!.Transform.Position) is not null);
+        var tiles = TerrainLoaderManager.Instance;
+        var below = tiles.GetTerrainSceneAtPosition(tiles.GetOrigin() + (Vector3Double)Camera.Main!.Transform.Position)!;
+        _host.RunUntil(() => below.m_regularLoadState == LoadState.Loaded);
         Assert.Equal(parked, TruckInWorld);
         Assert.DoesNotContain(OnTheHud, _host.ShownTexts());
 

@@ -30,11 +30,13 @@ public sealed class CullingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 200, 70)]
-    [InlineData(false, 0, 0)]
-    public void Layer_distances_reach_the_camera_and_the_sun_and_zero_stays_unlimited(bool enabled, float drawn, float shadows)
+    [InlineData(true, 50, 200, 70)]
+    [InlineData(true, -150, 0.01f, 0.01f)]
+    [InlineData(false, 50, 0, 0)]
+    public void Layer_distances_reach_the_camera_and_the_sun_and_only_zero_is_unlimited(
+        bool enabled, float additional, float drawn, float shadows)
     {
-        var culling = new QuenliSceneCullingProfile { m_additionalCullingDistance = 50 };
+        var culling = new QuenliSceneCullingProfile { m_additionalCullingDistance = additional };
         (culling.m_layerDistances[9], culling.m_shadowLayerDistances[9]) = (150, 20);
         (_hub.SceneProfile.m_cullingProfile, _hub.SceneProfile.m_enableLayerCulling) = (culling, enabled);
         _camera.LayerDistances[3] = 1;

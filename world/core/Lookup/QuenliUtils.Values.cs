@@ -89,7 +89,7 @@ public static partial class QuenliUtils
     public static List<Material> GetCloudLayerMaterials(string objectName, string? ignoreContainName = null) =>
     [
         .. (Find.Named(objectName)?.GetAllInTree<MeshRenderer>() ?? [])
-            .Select(renderer => renderer.Material)
+            .SelectMany(renderer => new[] { renderer.Material, renderer.SecondMaterial })
             .OfType<Material>()
             .Where(material => string.IsNullOrEmpty(ignoreContainName) || !material.Name.Contains(ignoreContainName)),
     ];

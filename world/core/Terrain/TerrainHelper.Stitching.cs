@@ -66,12 +66,8 @@ public sealed partial class TerrainHelper
     }
 
     /// <summary>
-    /// <summary>
     /// Draws the inner samples of two strips towards a straight line between their far edges, and makes the seam the mean of
-    /// </summary>
-    /// <summary>
     /// the samples beside it. The seam is the last row or column of the lower strip and the first of the upper.
-    /// </summary>
     /// </summary>
     public static void StitchBordersWithSeam(
         StitchDirection direction, int seamLength, int extraSeamSize, ref float[,] lowerStrip, ref float[,] upperStrip)

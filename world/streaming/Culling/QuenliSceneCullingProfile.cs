@@ -8,6 +8,9 @@ public sealed class QuenliSceneCullingProfile : DataAsset
     private const float MediumDivisor = 3;
     private const float LargeDivisor = 1;
 
+    // A negative addition stops here: at zero or below, the layer would be drawn without any limit.
+    private const float ShortestDistance = 0.01f;
+
     public bool m_applyToEditorCamera;
     public bool m_realtimeUpdate;
     public float[] m_layerDistances = new float[Layers.Count];
@@ -50,7 +53,10 @@ public sealed class QuenliSceneCullingProfile : DataAsset
     internal static void Apply(ReadOnlySpan<float> distances, float[]? target, float additional = 0)
     {
         for (var layer = 0; layer < target?.Length; layer++)
-            target[layer] = layer < distances.Length && distances[layer] != 0 ? distances[layer] + additional : 0;
+        {
+            var isLimited = layer < distances.Length && distances[layer] != 0;
+            target[layer] = isLimited ? MathF.Max(distances[layer] + additional, ShortestDistance) : 0;
+        }
     }
 
     private static float[] ByLayer(Func<ShadowCullingType, float> distanceOf) =>

@@ -71,8 +71,17 @@ public sealed partial class QuenliScenePlayer : Component
     }
 
     /// <summary>Notes in the scene's location profile how the player now moves.</summary>
-    public static void SetCurrentControllerType(QuenliConstants.EnvironmentControllerType controllerType) =>
-        Find.First<LocationSystem>()?.m_locationProfile?.m_currentControllerType = controllerType;
+    public static void SetCurrentControllerType(QuenliConstants.EnvironmentControllerType controllerType)
+    {
+        foreach (var system in Find.All<LocationSystem>())
+        {
+            if (system.m_locationProfile is not { } profile)
+                continue;
+
+            profile.m_currentControllerType = controllerType;
+            return;
+        }
+    }
 
     /// <summary>Does nothing: a scene is set up before the game starts.</summary>
     public static void ApplySceneSetup(bool active)

@@ -11,12 +11,8 @@ public sealed partial class TerrainLoaderManager
     public readonly List<TerrainSceneActionQueueEntry> m_terrainSceneActionQueue = [];
 
     /// <summary>
-    /// <summary>
     /// Compares a requester's boxes, in world coordinates, with every tile that is due, and changes its references to match.
-    /// </summary>
-    /// <summary>
     /// A tile that needed no change then rests for a time that rises from the least to the most over the range of distances.
-    /// </summary>
     /// </summary>
     public void UpdateTerrainLoadState(
         BoundsDouble? loadingBoundsRegular = null, BoundsDouble? loadingBoundsImpostor = null,

@@ -160,9 +160,9 @@ public sealed partial class TerrainLoaderManager : Component
     // The first manager stays; a later one removes itself.
     private bool ClaimInstance()
     {
-        instance ??= this;
-        if (instance != this)
+        var isFirst = Latest<TerrainLoaderManager>.Claim(this);
+        if (!isFirst)
             Destroy();
-        return instance == this;
+        return isFirst;
     }
 }

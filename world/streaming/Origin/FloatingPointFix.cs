@@ -52,8 +52,7 @@ public sealed class FloatingPointFix : Component
 
     protected override void OnEnable()
     {
-        instance ??= this;
-        if (instance != this)
+        if (!Latest<FloatingPointFix>.Claim(this))
             Object.Destroy();
     }
 

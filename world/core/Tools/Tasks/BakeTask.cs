@@ -9,9 +9,3 @@ public abstract class BakeTask : QuenliTaskBase
 
     public override void FinishTask() => TaskFinished = true;
 }
-
-/// <summary>The full bake, with light maps.</summary>
-public sealed class BakeLightmapsTask : BakeTask;
-
-/// <summary>The quick bake, of ambient light alone.</summary>
-public sealed class QuickLightingBakeTask : BakeTask;
