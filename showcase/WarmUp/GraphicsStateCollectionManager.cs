@@ -72,7 +72,7 @@ public sealed class GraphicsStateCollectionManager : Component
     protected override void OnDestroy()
     {
         m_GraphicsStateCollection?.EndTrace();
-        Send(reason: "");
+        Send("Sending collection to Editor with ");
     }
 
     private void BeginTrace(GraphicsStateCollection? existing)
@@ -89,15 +89,15 @@ public sealed class GraphicsStateCollectionManager : Component
     private void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)
-            Send(reason: "Focus changed. ");
+            Send("Focus changed. Sending collection to Editor with ");
     }
 
-    private void Send(string reason)
+    private void Send(string announcement)
     {
         if (m_GraphicsStateCollection is not { } collection)
             return;
 
-        Log.Info($"{reason}Sending collection to Editor with {collection.Count} GraphicsState entries.");
+        Log.Info($"{announcement}{collection.Count} GraphicsState entries.");
         collection.Save(m_OutputCollectionName);
     }
 }

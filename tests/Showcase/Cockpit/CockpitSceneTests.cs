@@ -83,7 +83,8 @@ public sealed class CockpitSceneTests : IDisposable
         _host.Step();
         Find.First<SceneMetaData>()!.SequenceDirector!.Time = 36;
         _host.RunUntil(
-            () => Find.All<CapitalShipCannon>().ToList().Exists(cannon => cannon is { manualBlend: 1, firing: true }), seconds: 13);
+            () => Find.All<CapitalShipCannon>().ToList().Exists(cannon => cannon is { manualBlend: 1, firing: true }),
+            seconds: 13);
         _host.RunUntil(() => Find.First<MeteorPiece>() is not null, seconds: 13);
         var piece = Find.First<MeteorPiece>()!;
 
