@@ -1,11 +1,15 @@
 // Sun, ambient light, shadows and lamps. SUN_SHADOWS and SOFT_SHADOWS follow the quality level.
 #include "Include/SkyLight.glsl"
 
-uniform sampler2D uCookie; // white when there is none; a keyword would have every shader compiled anew at the first dive
-uniform vec2 uCookieTerms; // repeats in a metre, and gain
+#ifdef SUN_COOKIE
+uniform sampler2D uCookie;
+uniform float uCookieScale; // repeats in a metre
 
 // The place is in metres across the sun's rays, as it is for shadows.
-float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieTerms.x, 0.0).r * uCookieTerms.y; }
+float sunPattern(vec2 place) { return textureLod(uCookie, place * uCookieScale, 0.0).r * 2.0; }
+#else
+float sunPattern(vec2 place) { return 1.0; }
+#endif
 
 #ifdef SUN_SHADOWS
 uniform mat4 uToShadowSpace;
@@ -28,7 +32,7 @@ vec4 shadowCoordinates(vec3 position, vec3 normal)
 // How far a point is from a cascade's centre: 1 at its border.
 float cascadeOffset(vec2 place) { return max(abs(place.x), abs(place.y)); }
 
-// Per pixel: 1 in the sun, less in shadow.
+// 1 in the sun, less in shadow.
 float sunVisibility(vec4 coordinates)
 {
     vec2 nested = (coordinates.xy - uCascadeFrame.xy) * uShadow.y;
@@ -43,11 +47,8 @@ float sunVisibility(vec4 coordinates)
 
     vec3 place = vec3((finest.x * 0.5 + 0.5 + finest.z) / uShadow.z, finest.y * 0.5 + 0.5, coordinates.z);
 #ifdef SOFT_SHADOWS
-    vec3 texel = vec3(1.0 / uShadow.z, 1.0, 0.0) * uShadow.w;
-    float lit = 0.25 * (textureLod(uShadowMap, place + texel * vec3(0.9, 0.4, 0.0), 0.0)
-        + textureLod(uShadowMap, place + texel * vec3(-0.4, 0.9, 0.0), 0.0)
-        + textureLod(uShadowMap, place + texel * vec3(-0.9, -0.4, 0.0), 0.0)
-        + textureLod(uShadowMap, place + texel * vec3(0.4, -0.9, 0.0), 0.0));
+    vec3 spread = vec3(0.5 / uShadow.z, 0.5, 0.0) * uShadow.w;
+    float lit = 0.5 * (textureLod(uShadowMap, place + spread, 0.0) + textureLod(uShadowMap, place - spread, 0.0));
 #else
     float lit = textureLod(uShadowMap, place, 0.0);
 #endif

@@ -10,10 +10,9 @@ uniform vec3 _Corner;
 uniform vec4 _Reach;  // the point that plants are grown around, and how far
 
 #ifdef VERTEX
-out vec4 vShade;
-out vec4 vSun;
-out vec2 vUv;
-out vec4 vShadow;
+out vec3 vLight;
+out vec3 vHaze;
+out vec3 vPicture;
 
 void main()
 {
@@ -33,28 +32,30 @@ void main()
     albedo = mix(seasonTinted(albedo), albedo * _Petal, aUv.y) * (1.0 + 0.25 * gust * _Wave.x * aUv.x);
     albedo = snowed(wetted(albedo, wetness()), snow * 0.85);
 
-    // Smaller mip levels blur blades into the gaps between them, so less alpha must do.
+    // Tufts overlap many times over, so all of their light is worked out here, shadows included.
     float range = distance(position, uEye);
-    vShade = vec4(albedo * (ambientLight(normal) + localLight(position, normal)), fogVisibility(range));
-    vSun = vec4(albedo * sunLight(normal), mix(0.5, 0.27, saturate(range / 30.0)));
-    vUv = aNormal.xy;
-    vShadow = shadowCoordinates(position, normal);
+    float visibility = fogVisibility(range);
+    vec3 sun = sunLight(normal) * sunVisibility(shadowCoordinates(position, normal));
+    vLight = albedo * (ambientLight(normal) + sun + localLight(position, normal)) * visibility;
+    vHaze = uFogColor * (1.0 - visibility);
+
+    // Smaller mip levels blur blades into the gaps between them, so less alpha must do.
+    vPicture = vec3(aNormal.xy, mix(0.5, 0.27, saturate(range / 30.0)));
     gl_Position = toClip(position);
 }
 #endif
 
 #ifdef FRAGMENT
-in vec4 vShade; // and fog
-in vec4 vSun;   // and the least alpha to keep
-in vec2 vUv;
-in vec4 vShadow;
+in vec3 vLight;
+in vec3 vHaze;
+in vec3 vPicture; // place in the texture, and the least alpha to keep
 
 void main()
 {
-    vec4 picture = texture(_Picture, vUv);
-    if (picture.a < vSun.a)
+    vec4 picture = texture(_Picture, vPicture.xy);
+    if (picture.a < vPicture.z)
         discard;
 
-    oColor = vec4(applyFog((vShade.rgb + vSun.rgb * sunVisibility(vShadow)) * picture.r * 2.0, vShade.a), 1.0);
+    oColor = vec4(vLight * picture.r * 2.0 + vHaze, 1.0);
 }
 #endif

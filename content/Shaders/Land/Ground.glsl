@@ -112,7 +112,12 @@ void main()
     float tilt = (pattern.y - 0.5) * mix(weights.y * 1.6, 0.5 * cover.a, snow) + (pattern.z - 0.5) * 1.5 * snow;
     normal = normalize(normal + vec3(0.5, 1.0, -0.3) * tilt);
 
+#ifdef PATCHES
     vec3 light = ambientLight(normal) + sunLight(normal) * sunVisibility(vShadow) + localLight(vPosition, normal);
+#else
+    // Only impostors are ordinary meshes, and they lie beyond all shadows and lamps.
+    vec3 light = ambientLight(normal) + sunLight(normal);
+#endif
     oColor = vec4(applyFog(albedo * light, vClarity), 1.0);
 }
 #endif

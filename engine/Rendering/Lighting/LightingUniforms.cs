@@ -8,7 +8,7 @@ internal static class LightingUniforms
     private static readonly PropertyId _toSun = "uToSun";
     private static readonly PropertyId _sunLight = "uSunLight";
     private static readonly PropertyId _cookie = "uCookie";
-    private static readonly PropertyId _cookieTerms = "uCookieTerms";
+    private static readonly PropertyId _cookieScale = "uCookieScale";
     private static readonly PropertyId _ambientSky = "uAmbientSky";
     private static readonly PropertyId _ambientEquator = "uAmbientEquator";
     private static readonly PropertyId _ambientGround = "uAmbientGround";
@@ -21,7 +21,8 @@ internal static class LightingUniforms
         globals.Set(_toSun, -sun?.Transform.Forward ?? Vector3.Up);
         globals.Set(_sunLight, sun?.Radiance ?? Vector3.Zero);
         globals.Set(_cookie, sun?.Cookie);
-        globals.Set(_cookieTerms, sun?.Cookie is null ? Vector2.UnitY : new Vector2(1 / Math.Max(sun.CookieSize, 0.01f), 2));
+        globals.Set(_cookieScale, 1 / Math.Max(sun?.CookieSize ?? 1, 0.01f));
+        globals.SetKeyword(EngineKeywords.SunCookie, sun?.Cookie is not null);
 
         var (sky, equator, ground) = lighting.AmbientMode switch
         {

@@ -66,4 +66,6 @@ public static class EngineKeywords
 
     public static Keywords SoftShadows { get; } = "SOFT_SHADOWS";
 
+    public static Keywords SunCookie { get; } = "SUN_COOKIE";
+
 }
