@@ -56,15 +56,14 @@ internal static class Instruments
     private static Drawing WayBack() => Page()
         .Path("M30 14 L18 25 L30 36", TerminalScene.Accent, stroke: 3.5f)
         .Text("TERMINAL", 94, 32, 19, TerminalScene.Accent)
-        .Rectangle(14, 44, 142, 1.2f, _faint)
-        .Text("AUTOPILOT ON", 94, 62, 12, _glow);
+        .Rectangle(14, 44, 142, 1.2f, _faint);
 
     private static Drawing Scope()
     {
         var page = Page().Path("M12 48 H158 M85 6 V90", _faint, stroke: 1);
         foreach (var radius in (float[])[14, 28, 41])
             page.Circle(85, 48, radius, _faint, stroke: 1.4f);
-        return page.Text("NAV", 24, 20, 12, _glow);
+        return page.Text("NAV", 24, 20, 12, _glow).Text("AUTO", 142, 20, 12, FighterModels.Amber);
     }
 
     private static Drawing Systems()
