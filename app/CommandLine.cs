@@ -12,15 +12,20 @@ internal static class CommandLine
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var sceneNames = GameSetup.StartScenes.Select(definition => definition.Name).ToArray();
-        var scene = Define<string>("--scene", "NAME", $"one of {string.Join(", ", sceneNames)}", text => sceneNames.Contains(text) ? text : null);
+        var scene = Define<string>(
+            "--scene", "NAME", $"one of {string.Join(", ", sceneNames)}", text => sceneNames.Contains(text) ? text : null);
         var size = Define<(int, int)?>("--size", "WxH", "the window's size, such as 1280x720", ParseSize);
         var quality = Define("--quality", "0..5", "a quality level from 0 to 5", text => ParseNumber(text, 0, 5));
         var pipeline = Define("--pipeline", "NAME", "mainline or builtin", ParsePipeline);
         var handheld = new Option<bool>("--handheld") { Description = "Shows the touch controls." };
         var frames = Define("--frames", "N", "the number of frames to quit after", text => ParseNumber(text, 1, int.MaxValue));
-        var screenshot = Define("--screenshot", "FILE", "a PNG file to save the last of --frames in", text => text == "" ? null : text);
+        var screenshot =
+            Define("--screenshot", "FILE", "a PNG file to save the last of --frames in", text => text == "" ? null : text);
 
-        var command = new RootCommand("Quenli Roads: haul cargo across an island.") { scene, size, quality, pipeline, handheld, frames, screenshot };
+        var command = new RootCommand("Quenli Roads: haul cargo across an island.")
+        {
+            scene, size, quality, pipeline, handheld, frames, screenshot,
+        };
         command.Validators.Add(result =>
         {
             if (result.GetResult(screenshot) is not null && result.GetResult(frames) is null)
@@ -56,9 +61,8 @@ internal static class CommandLine
         }
     }
 
-    private static int? ParseNumber(string text, int min, int max) => int.TryParse(text, out var number) && number >= min && number <= max
-        ? number
-        : null;
+    private static int? ParseNumber(string text, int min, int max) =>
+        int.TryParse(text, out var number) && number >= min && number <= max ? number : null;
 
     private static (int, int)? ParseSize(string text) =>
         text.Split('x') is [var first, var second] && ParseNumber(first, 1, LongestSide) is { } width

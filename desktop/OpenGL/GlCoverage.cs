@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace QuenliRoads.Desktop;
 
-/// <summary>Counts the pixels of the draws that ask for it. The answers are collected when ready; no frame waits for one.</summary>
+/// <summary>
+/// Counts the pixels of the draws that ask for it. The answers are collected when ready; no frame waits for one.
+/// </summary>
 internal sealed class GlCoverage(GL gl)
 {
     private readonly List<(CoverageQuery Query, uint Handle, int TargetPixels)> _pending = [];

@@ -3,7 +3,9 @@ using Shader = QuenliRoads.Engine.Shader;
 
 namespace QuenliRoads.Desktop;
 
-/// <summary>The graphics device on OpenGL 3.3. It keeps the driver's copies of the engine's resources, and draws with them.</summary>
+/// <summary>
+/// The graphics device on OpenGL 3.3. It keeps the driver's copies of the engine's resources, and draws with them.
+/// </summary>
 internal sealed unsafe class GlDevice : IGraphicsDevice
 {
     private const int TrianglesPerFlush = 16_000;

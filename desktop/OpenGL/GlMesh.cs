@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace QuenliRoads.Desktop;
 
-/// <summary>A mesh's buffers. Every draw is instanced, so that the driver compiles one program for one copy and for many.</summary>
+/// <summary>
+/// A mesh's buffers. Every draw is instanced, so that the driver compiles one program for one copy and for many.
+/// </summary>
 internal sealed unsafe class GlMesh(GL gl, Mesh mesh, uint instanceBuffer) : GlResource(mesh)
 {
     private const uint FirstInstanceAttribute = 4;
@@ -17,7 +19,8 @@ internal sealed unsafe class GlMesh(GL gl, Mesh mesh, uint instanceBuffer) : GlR
         var offset = (void*)(firstIndex * sizeof(int));
         BindLayout();
         Fill(instanceBuffer, instances, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances.Length);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances.Length);
     }
 
     public override void Delete()
@@ -65,10 +68,12 @@ internal sealed unsafe class GlMesh(GL gl, Mesh mesh, uint instanceBuffer) : GlR
         }
     }
 
-    private void Describe<T>(uint attribute, int components, int offset, VertexAttribPointerType type = VertexAttribPointerType.Float)
+    private void Describe<T>(
+        uint attribute, int components, int offset, VertexAttribPointerType type = VertexAttribPointerType.Float)
         where T : unmanaged
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, components, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(T), (void*)offset);
+        gl.VertexAttribPointer(
+            attribute, components, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(T), (void*)offset);
     }
 }

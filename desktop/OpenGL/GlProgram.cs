@@ -46,7 +46,8 @@ internal sealed unsafe class GlProgram
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
             return new GlProgram(gl, handle);
 
-        Log.Error($"Shader '{shader.Name}' [{string.Join(' ', variant.Names())}] failed: {complaints}{gl.GetProgramInfoLog(handle)}");
+        complaints += gl.GetProgramInfoLog(handle);
+        Log.Error($"Shader '{shader.Name}' [{string.Join(' ', variant.Names())}] failed: {complaints}");
         gl.DeleteProgram(handle);
         return null;
     }
@@ -75,7 +76,9 @@ internal sealed unsafe class GlProgram
         var handle = gl.CreateShader(stage);
         gl.ShaderSource(handle, source);
         gl.CompileShader(handle);
-        var complaint = gl.GetShader(handle, ShaderParameterName.CompileStatus) == 0 ? $"{stage}: {gl.GetShaderInfoLog(handle)}" : "";
+        var complaint = gl.GetShader(handle, ShaderParameterName.CompileStatus) == 0
+            ? $"{stage}: {gl.GetShaderInfoLog(handle)}"
+            : "";
         gl.AttachShader(program, handle);
         gl.DeleteShader(handle);
         return complaint;

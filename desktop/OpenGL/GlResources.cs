@@ -3,7 +3,9 @@ using Texture = QuenliRoads.Engine.Texture;
 
 namespace QuenliRoads.Desktop;
 
-/// <summary>The driver's copies of meshes and textures: made on first use, kept up to date, and deleted when they fall idle.</summary>
+/// <summary>
+/// The driver's copies of meshes and textures: made on first use, kept up to date, and deleted when they fall idle.
+/// </summary>
 internal sealed class GlResources(GL gl)
 {
     private const int FramesBetweenSweeps = 10;
@@ -20,7 +22,8 @@ internal sealed class GlResources(GL gl)
 
     public int Count => _copies.Count;
 
-    public GlMesh MeshOf(Mesh mesh) => (GlMesh)Touch(mesh, _copies.GetValueOrDefault(mesh.Id) ?? Keep(mesh, new GlMesh(gl, mesh, _instanceBuffer)));
+    public GlMesh MeshOf(Mesh mesh) =>
+        (GlMesh)Touch(mesh, _copies.GetValueOrDefault(mesh.Id) ?? Keep(mesh, new GlMesh(gl, mesh, _instanceBuffer)));
 
     public GlTexture TextureOf(Texture texture)
     {

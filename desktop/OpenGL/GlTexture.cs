@@ -70,7 +70,9 @@ internal sealed unsafe class GlTexture : GlResource
 
         var isComplete = _gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, earlier);
-        return isComplete ? _framebuffer : throw new InvalidOperationException("The device has no room for a target of this size.");
+        return isComplete
+            ? _framebuffer
+            : throw new InvalidOperationException("The device has no room for a target of this size.");
     }
 
     /// <summary>The rows of a cube's faces run from the top down, so the picture is turned over on its way in.</summary>
@@ -80,7 +82,8 @@ internal sealed unsafe class GlTexture : GlResource
             _framebuffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
         _gl.FramebufferTexture2D(
-            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.TextureCubeMapPositiveX + face, _handle, 0);
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.TextureCubeMapPositiveX + face, _handle, 0);
         _gl.BlitFramebuffer(0, 0, size, size, 0, size, size, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         Bind();
         _gl.GenerateMipmap(_kind);

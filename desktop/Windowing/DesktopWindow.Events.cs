@@ -38,7 +38,8 @@ public sealed unsafe partial class DesktopWindow
                     feed.Scroll(next.wheel.y);
                     break;
                 case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                    feed.PlaceFinger((long)next.tfinger.fingerID, new Vector2(next.tfinger.x * Width, (1 - next.tfinger.y) * Height));
+                    feed.PlaceFinger(
+                        (long)next.tfinger.fingerID, new Vector2(next.tfinger.x * Width, (1 - next.tfinger.y) * Height));
                     break;
                 case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                     feed.LiftFinger((long)next.tfinger.fingerID);

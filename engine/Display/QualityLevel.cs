@@ -2,7 +2,8 @@ namespace QuenliRoads.Engine;
 
 /// <summary>What one quality level spends on a frame.</summary>
 public sealed class QualityLevel(
-    string name, float renderScale, float lodBias, int lights, AntiAliasing edges, bool bloom, (float Distance, int Resolution, int Cascades) shadows)
+    string name, float renderScale, float lodBias, int lights, AntiAliasing edges, bool bloom,
+    (float Distance, int Resolution, int Cascades) shadows)
 {
     public string Name => name;
 

@@ -43,4 +43,5 @@ internal enum InputEventKind
     Focus,
 }
 
-internal readonly record struct InputEvent(InputEventKind Kind, long Code, Vector2 Position = default, Vector2 Movement = default);
+internal readonly record struct InputEvent(
+    InputEventKind Kind, long Code, Vector2 Position = default, Vector2 Movement = default);

@@ -37,22 +37,23 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    public static bool NearlyEqual(float a, float b) =>
-        Math.Abs(a - b) <= Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), float.Epsilon * 8);
-
-    /// <summary>Critically damped smoothing that never overshoots. The caller keeps <paramref name="rate"/> between steps.</summary>
+    /// <summary>
+    /// Critically damped smoothing that never overshoots. The caller keeps <paramref name="rate"/> between steps.
+    /// </summary>
     public static float SmoothDamp(
         float current, float target, ref float rate, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
     {
         var rates = new Vector3(rate, 0, 0);
-        var result = SmoothDamp(new Vector3(current, 0, 0), new Vector3(target, 0, 0), ref rates, smoothTime, deltaTime, maxSpeed);
+        var result =
+            SmoothDamp(new Vector3(current, 0, 0), new Vector3(target, 0, 0), ref rates, smoothTime, deltaTime, maxSpeed);
         rate = rates.X;
         return result.X;
     }
 
     /// <inheritdoc cref="SmoothDamp(float, float, ref float, float, float, float)"/>
     public static Vector3 SmoothDamp(
-        Vector3 current, Vector3 target, ref Vector3 rate, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
+        Vector3 current, Vector3 target, ref Vector3 rate, float smoothTime, float deltaTime,
+        float maxSpeed = float.PositiveInfinity)
     {
         smoothTime = Math.Max(smoothTime, 0.0001f);
         var omega = 2 / smoothTime;

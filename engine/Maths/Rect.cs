@@ -21,7 +21,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
     /// <summary>The largest rectangle of the given proportions in the middle of this one.</summary>
-    public Rect Fit(Vector2 proportions) => Around(Center, proportions * MathF.Min(Width / proportions.X, Height / proportions.Y));
+    public Rect Fit(Vector2 proportions) =>
+        Around(Center, proportions * MathF.Min(Width / proportions.X, Height / proportions.Y));
 
     /// <summary>The upright rectangle around this one after a transformation.</summary>
     public Rect Transformed(Matrix3x2 matrix)

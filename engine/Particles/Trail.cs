@@ -21,8 +21,6 @@ public sealed class Trail : Drawable
     /// <summary>From the object, at 0, to the far end.</summary>
     public Gradient Colors { get; set; } = new();
 
-    public int PointCount => _points.Count;
-
     // After whatever moves the object in this frame.
     protected internal override int RunOrder => 1000;
 

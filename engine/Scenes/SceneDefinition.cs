@@ -27,7 +27,8 @@ public sealed class SceneDefinition
     /// A scene with heavy data. An asynchronous load runs <paramref name="prepare"/> on a worker, where it may make meshes,
     /// textures and materials but must not touch scene objects; <paramref name="build"/> runs on the main thread.
     /// </summary>
-    public static SceneDefinition Prepared<TData>(string name, Func<TData> prepare, Action<Scene, TData> build, string? path = null)
+    public static SceneDefinition Prepared<TData>(
+        string name, Func<TData> prepare, Action<Scene, TData> build, string? path = null)
     {
         return new SceneDefinition(name, prepare: PrepareBuilder) { Path = path ?? name };
 

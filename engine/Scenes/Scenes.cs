@@ -43,7 +43,8 @@ public static class Scenes
     private static SceneStage Stage => PerRun<SceneStage>.Value;
 
     /// <summary>Loads at the start of the next frame.</summary>
-    public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Single) => Stage.RequestLoad(name, mode, onWorker: false);
+    public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Single) =>
+        Stage.RequestLoad(name, mode, onWorker: false);
 
     public static void Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Single) => Load(NameAt(buildIndex), mode);
 

@@ -82,7 +82,8 @@ internal sealed partial class PreferenceStore : IDisposable
         using var document = JsonDocument.Parse(text);
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var value) && double.IsFinite(value))
+            if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var value)
+                && double.IsFinite(value))
                 _values[entry.Name] = value;
             else
                 WarnOfContent($"\"{entry.Name}\" is not a number");

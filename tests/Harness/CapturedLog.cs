@@ -12,12 +12,15 @@ public sealed class CapturedLog
 
     public IReadOnlyList<string> Errors => At(LogLevel.Error);
 
-    /// <summary>Asserts that the text was logged at that level, strikes those entries off, and returns how many they were.</summary>
+    /// <summary>
+    /// Asserts that the text was logged at that level, strikes those entries off, and returns how many they were.
+    /// </summary>
     public int Expect(LogLevel level, string text)
     {
         lock (_lock)
         {
-            var count = _entries.RemoveAll(entry => entry.Level == level && entry.Message.Contains(text, StringComparison.Ordinal));
+            var count =
+                _entries.RemoveAll(entry => entry.Level == level && entry.Message.Contains(text, StringComparison.Ordinal));
             Assert.True(count > 0, $"No {level} with \"{text}\" in:\n{string.Join('\n', _entries)}");
             return count;
         }

@@ -2,7 +2,9 @@ using QuenliRoads.Content;
 
 namespace QuenliRoads.Harness;
 
-/// <summary>The real engine with no window, a hand-stepped clock, scripted input, a captured log and folders of its own.</summary>
+/// <summary>
+/// The real engine with no window, a hand-stepped clock, scripted input, a captured log and folders of its own.
+/// </summary>
 public sealed partial class TestHost : IDisposable
 {
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("quenli-roads-");
@@ -31,7 +33,9 @@ public sealed partial class TestHost : IDisposable
 
     public HeadlessWindow Window { get; } = new();
 
-    /// <summary>Switch its <see cref="HeadlessGraphicsDevice.DrawsScenes"/> on to have cameras cull and run their passes.</summary>
+    /// <summary>
+    /// Switch its <see cref="HeadlessGraphicsDevice.DrawsScenes"/> on to have cameras cull and run their passes.
+    /// </summary>
     public HeadlessGraphicsDevice Graphics { get; } = new();
 
     public CapturedLog Log { get; } = new();

@@ -10,7 +10,8 @@ internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain)
         WithoutWindow();
     }
 
-    private static void Report(string figure, double value, string unit) => Console.WriteLine($"{figure,-46}{value,9:0.##} {unit}");
+    private static void Report(string figure, double value, string unit) =>
+        Console.WriteLine($"{figure,-46}{value,9:0.##} {unit}");
 
     private void InWindow()
     {
@@ -31,7 +32,8 @@ internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain)
         Report("median frame", tour.Milliseconds(0.5), "ms");
         Report("99th percentile frame", tour.Milliseconds(0.99), "ms");
         Report("longest frame", tour.Milliseconds(1), "ms");
-        Report("managed allocation in a frame, median", tour.Frames.Select(frame => frame.AllocatedBytes).Order().ElementAt(tour.Frames.Count / 2), "B");
+        Report("managed allocation in a frame, median",
+            tour.Frames.Select(frame => frame.AllocatedBytes).Order().ElementAt(tour.Frames.Count / 2), "B");
         Report("managed allocation in a frame, mean", tour.Frames.Average(frame => frame.AllocatedBytes), "B");
         Report("shaders compiled after the loading screen", devices.CompiledPrograms - programs, "");
         Report("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB");

@@ -16,13 +16,16 @@ internal sealed class Tour(TestHost host)
 
     public void Drive(double seconds)
     {
-        var driver = new TestDriver(host, Find.First<CarController>()!, () => TerrainLoaderManager.Instance.GetOrigin()) { Watch = Record };
+        var driver = new TestDriver(
+            host, Find.First<CarController>()!, () => TerrainLoaderManager.Instance.GetOrigin())
+        { Watch = Record };
         var end = Time.Elapsed + seconds;
         for (var leg = 0; Time.Elapsed < end; leg++)
         {
             var route = Island.Route(_stops[leg % _stops.Length], _stops[(leg + 1) % _stops.Length]);
             (_lastTimestamp, _lastAllocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            driver.Follow(route, until: () => Time.Elapsed >= end || Vector3.Distance(driver.Position, route[^1]) < Place.YardRadius);
+            driver.Follow(
+                route, until: () => Time.Elapsed >= end || Vector3.Distance(driver.Position, route[^1]) < Place.YardRadius);
         }
     }
 

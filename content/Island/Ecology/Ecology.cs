@@ -38,7 +38,7 @@ internal static class Ecology
         var rock = Maths.SmoothRamp(bareBelow + 0.07f, bareBelow - 0.07f, levelness);
         var sand = Maths.SmoothRamp(2.1f, 1.3f, aboveSea + 0.5f * patches) * (1 - rock);
         var yard = Maths.SmoothRamp(-3, -15, ground.PadDistance + 9 * patches);
-        
+
         // A straight ramp two samples wide survives filtering, so the verge keeps an even width along the road.
         var verge = Maths.InverseLerp(VergeEdge + 4, VergeEdge - 4, ground.RoadDistance);
         var gravel = MathF.Max(yard, verge) * (1 - rock - sand);

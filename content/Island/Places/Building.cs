@@ -62,14 +62,16 @@ internal sealed record Building(float Width, float Length, float Eaves, Color Wa
 
     private void AddRoof(Site site)
     {
-        var (top, foot) = (new Vector3(0, Ridge + 0.1f, 0), new Vector3(Width / 2 + Overhang, Eaves + 0.1f - Overhang * Pitch, 0));
+        var (top, foot) =
+            (new Vector3(0, Ridge + 0.1f, 0), new Vector3(Width / 2 + Overhang, Eaves + 0.1f - Overhang * Pitch, 0));
         var span = Length + Overhang * 2;
         site.Shell.Paint(Roof).BothSides(() => site.Shell.Beam(top, foot, span, 0.2f));
         site.Detail.Paint(Roof.Shaded(0.8f)).Box(top + Vector3.Up * 0.08f, new(0.4f, 0.2f, span + 0.1f));
         site.Detail.BothSides(() =>
         {
             for (var along = 0.2f; along < 0.95f; along += 0.2f)
-                site.Detail.Paint(Roof.Shaded(0.86f)).Box(Vector3.Lerp(top, foot, along) + Vector3.Up * 0.12f, new(0.1f, 0.1f, span));
+                site.Detail.Paint(Roof.Shaded(0.86f))
+                    .Box(Vector3.Lerp(top, foot, along) + Vector3.Up * 0.12f, new(0.1f, 0.1f, span));
             foreach (var end in (ReadOnlySpan<Vector3>)[new(0, -0.06f, span / 2), new(0, -0.06f, -span / 2)])
                 site.Detail.Paint(Trim).Beam(top + end, foot + end, 0.1f, 0.36f);
         });

@@ -28,7 +28,8 @@ internal static class Landmarks
         site.Shell.Paint(Bark).Box(new(0, 15, 0), new(5.4f, 0.25f, 5.4f));
         site.Shell.Paint(Timber).Box(new(0, 16.3f, 0), new(3.6f, 2.6f, 3.6f));
         site.Glass.Box(new(0, 16.7f, 0), new(3.7f, 1, 2.8f)).Box(new(0, 16.7f, 0), new(2.8f, 1, 3.7f));
-        site.Within(Vector3.Zero, 45, roof => roof.Shell.Paint(Spruce).Cylinder(new(0, 17.6f, 0), new(0, 19.4f, 0), 3.8f, 0, 4, false));
+        site.Within(
+            Vector3.Zero, 45, roof => roof.Shell.Paint(Spruce).Cylinder(new(0, 17.6f, 0), new(0, 19.4f, 0), 3.8f, 0, 4, false));
     }
 
     public static void Mast(Site site)
@@ -66,7 +67,8 @@ internal static class Landmarks
 
         var rail = MeshBuilder.Circle(3.15f, Gallery + 1.3f, 12);
         for (var i = 0; i < rail.Length; i++)
-            site.Detail.Paint(Iron).Beam(rail[i], rail[(i + 1) % rail.Length], 0.07f, 0.07f).Beam(rail[i], rail[i] - Vector3.Up, 0.07f, 0.07f);
+            site.Detail.Paint(Iron).Beam(rail[i], rail[(i + 1) % rail.Length], 0.07f, 0.07f)
+                .Beam(rail[i], rail[i] - Vector3.Up, 0.07f, 0.07f);
     }
 
     public static void Crane(Site site)
@@ -88,9 +90,11 @@ internal static class Landmarks
         site.Block(new(0, -0.4f, -length / 2), new(6, 0.45f, length));
         site.Shell.Paint(Timber).Box(new(0, -0.18f, -length / 2), new(6, 0.45f, length));
         for (var z = 1f; z < length; z++)
-            site.Detail.Paint(Bark).Face(new(-3, 0.07f, -z), new(-3, 0.07f, 0.06f - z), new(3, 0.07f, 0.06f - z), new(3, 0.07f, -z));
+            site.Detail.Paint(Bark)
+                .Face(new(-3, 0.07f, -z), new(-3, 0.07f, 0.06f - z), new(3, 0.07f, 0.06f - z), new(3, 0.07f, -z));
         for (var z = length - 0.3f; z > 3; z -= 6)
-            site.Detail.Paint(Bark).BothSides(() => site.Detail.Cylinder(new(3.1f, -9, -z), new(3.1f, 0.9f, -z), 0.24f, sides: 6));
+            site.Detail.Paint(Bark)
+                .BothSides(() => site.Detail.Cylinder(new(3.1f, -9, -z), new(3.1f, 0.9f, -z), 0.24f, sides: 6));
     }
 
     /// <summary>A fishing boat, with its waterline at y = 0.</summary>
@@ -102,7 +106,8 @@ internal static class Landmarks
         site.Shell.Paint(Trim).Box(new(0, 2.2f, -1.4f), new(2.2f, 2, 2.6f));
         site.Glass.Box(new(0, 2.6f, -1.1f), new(2.3f, 0.65f, 2.1f));
         site.Shell.Paint(hull).Box(new(0, 3.25f, -1.3f), new(2.6f, 0.15f, 3.1f));
-        site.Detail.Paint(Bark).Beam(new(0, 1.2f, 1.6f), new(0, 7, 1.6f), 0.14f, 0.14f).Beam(new(0, 2.6f, 1.6f), new(0, 5, -3), 0.1f, 0.1f);
+        site.Detail.Paint(Bark).Beam(new(0, 1.2f, 1.6f), new(0, 7, 1.6f), 0.14f, 0.14f)
+            .Beam(new(0, 2.6f, 1.6f), new(0, 5, -3), 0.1f, 0.1f);
 
         static Vector3[] Outline(float scale, float y) => Array.ConvertAll<Vector2, Vector3>(
             [new(-1.5f, -4.5f), new(-1.9f, -1), new(-1.6f, 2.6f), new(0, 5.6f), new(1.6f, 2.6f), new(1.9f, -1), new(1.5f, -4.5f)],
@@ -136,6 +141,7 @@ internal static class Landmarks
             });
         }
 
-        Vector3 Leg(int side, float stage) => new Vector3(side, 0, 1) * float.Lerp(foot, top, stage / stages) + Vector3.Up * height * stage / stages;
+        Vector3 Leg(int side, float stage) =>
+            new Vector3(side, 0, 1) * float.Lerp(foot, top, stage / stages) + Vector3.Up * height * stage / stages;
     }
 }

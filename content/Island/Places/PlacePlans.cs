@@ -77,7 +77,8 @@ internal static class PlacePlans
     private static void Sawmill(Site site)
     {
         Name(site, 30);
-        site.Put(350, 33, new Building(14, 20, 5.8f, Timber, Spruce) { Gate = 6, Pitch = 0.55f, IsBoarded = true, HasChimney = true }.Build);
+        site.Put(350, 33,
+            new Building(14, 20, 5.8f, Timber, Spruce) { Gate = 6, Pitch = 0.55f, IsBoarded = true, HasChimney = true }.Build);
         site.Put(20, 38, mill => Landmarks.Silo(mill, 8));
         site.Put(143, 32, new Building(7.5f, 9, 3.3f, BarnRed, Slate) { HasChimney = true, IsBoarded = true }.Build);
         site.Put(298, 25, mill => YardProps.Logs(mill, 5));
@@ -117,7 +118,8 @@ internal static class PlacePlans
     private static void MountainStation(Site site)
     {
         Name(site, 178);
-        site.Put(350, 28, new Building(12, 12, 6.1f, Timber, BarnRed) { HasChimney = true, IsBoarded = true, Pitch = 0.6f }.Build);
+        site.Put(
+            350, 28, new Building(12, 12, 6.1f, Timber, BarnRed) { HasChimney = true, IsBoarded = true, Pitch = 0.6f }.Build);
         site.Put(42, 29, Landmarks.Dome);
         site.Put(305, 30, Landmarks.Mast);
         site.Put(18, 21, station => YardProps.Barrels(station, BarnRed));

@@ -46,7 +46,8 @@ internal static class YardProps
         for (var layer = 0; layer < layers; layer++)
         {
             var shift = Noise.Hash(layer, layers) - 0.5f;
-            site.Detail.Paint(FreshWood.Shaded(1 + shift * 0.15f)).Box(new(shift * 0.3f, layer * 0.5f + 0.32f, 0), new(5, 0.36f, 2));
+            site.Detail.Paint(FreshWood.Shaded(1 + shift * 0.15f))
+                .Box(new(shift * 0.3f, layer * 0.5f + 0.32f, 0), new(5, 0.36f, 2));
             site.Detail.Paint(Bark).BothSides(() => site.Detail.Box(new(1.6f, layer * 0.5f + 0.07f, 0), new(0.16f, 0.14f, 2.1f)));
         }
     }
@@ -75,7 +76,8 @@ internal static class YardProps
         var spans = (int)(length / 2.4f);
         for (var post = 0; post <= spans; post++)
             site.Detail.Paint(color.Shaded(0.9f)).Box(new(length * post / spans - length / 2, 0.5f, 0), new(0.16f, 1.6f, 0.16f));
-        site.Detail.Paint(color).Box(new(0, 0.55f, 0.1f), new(length, 0.16f, 0.05f)).Box(new(0, 1.05f, 0.1f), new(length, 0.16f, 0.05f));
+        site.Detail.Paint(color).Box(new(0, 0.55f, 0.1f), new(length, 0.16f, 0.05f))
+            .Box(new(0, 1.05f, 0.1f), new(length, 0.16f, 0.05f));
     }
 
     public static void Table(Site site)
@@ -85,7 +87,8 @@ internal static class YardProps
         foreach (var z in (ReadOnlySpan<float>)[-0.8f, 0.8f])
         {
             site.Detail.Paint(Timber).Box(new(0, 0.45f, z), new(2.2f, 0.08f, 0.32f));
-            site.Detail.Paint(Bark).BothSides(() => site.Detail.Beam(new(0.8f, 0, z * 1.15f), new(0.8f, 0.78f, z * 0.3f), 0.1f, 0.12f));
+            site.Detail.Paint(Bark)
+                .BothSides(() => site.Detail.Beam(new(0.8f, 0, z * 1.15f), new(0.8f, 0.78f, z * 0.3f), 0.1f, 0.12f));
         }
     }
 

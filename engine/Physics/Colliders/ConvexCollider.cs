@@ -5,7 +5,9 @@ using Jitter2.LinearMath;
 
 namespace QuenliRoads.Engine;
 
-/// <summary>A box, a sphere or a capsule: part of the nearest <see cref="Engine.Body"/> above it, or else standing alone.</summary>
+/// <summary>
+/// A box, a sphere or a capsule: part of the nearest <see cref="Engine.Body"/> above it, or else standing alone.
+/// </summary>
 public abstract class ConvexCollider : Collider
 {
     // The solver refuses a shape with no thickness.

@@ -79,7 +79,8 @@ public sealed partial class TerrainCollider : Collider
         Simulation.Current.ForgetContacts();
     }
 
-    private static void Register(World solver, ConvexCollider collider, ulong id, JVector onGround, JVector onBody, JVector normal)
+    private static void Register(
+        World solver, ConvexCollider collider, ulong id, JVector onGround, JVector onBody, JVector normal)
     {
         var shape = collider.SolidShape!;
         solver.RegisterContact(id, shape.ShapeId, solver.NullBody, shape.RigidBody, onGround, onBody, normal);

@@ -70,7 +70,8 @@ public sealed class Camera : Component
 
     /// <summary>From scene space to view space, in which x is right, y up and z forward.</summary>
     public Matrix4x4 ViewMatrix => CustomView
-        ?? Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        ?? Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>From view space to clip space, in which depth runs from -1 to 1.</summary>
     public Matrix4x4 Projection => CustomProjection ?? Projections.Perspective(FieldOfView, Aspect, NearClip, FarClip);

@@ -25,7 +25,8 @@ public readonly ref struct DrawCall(Mesh mesh, Material material, ReadOnlySpan<I
 
     /// <summary>The keywords that select the program.</summary>
     public Keywords Variant => ExactVariant
-        ?? material.Shader.VariantFor(Keywords | Shader.Globals.Keywords | material.Properties.Keywords | (Overrides?.Keywords ?? default));
+        ?? material.Shader.VariantFor(
+            Keywords | Shader.Globals.Keywords | material.Properties.Keywords | (Overrides?.Keywords ?? default));
 
     /// <summary>Selects the program whatever keywords are in force.</summary>
     internal Keywords? ExactVariant { get; init; }

@@ -61,7 +61,8 @@ public static class Graphics
     /// <summary>Copies a target from the device. The window holds its whole picture only at the end of a frame.</summary>
     public static PixelTexture ReadPixels(RenderTexture? source)
     {
-        var pixels = new PixelTexture(source?.Width ?? Screen.Width, source?.Height ?? Screen.Height, source?.Format ?? PixelFormat.Color);
+        var pixels = new PixelTexture(
+            source?.Width ?? Screen.Width, source?.Height ?? Screen.Height, source?.Format ?? PixelFormat.Color);
         Device.Read(source, pixels);
         return pixels;
     }

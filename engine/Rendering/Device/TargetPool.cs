@@ -12,7 +12,8 @@ internal sealed class TargetPool
         for (var i = _idle.Count - 1; i >= 0; i--)
         {
             var target = _idle[i].Target;
-            if (target.Width == width && target.Height == height && target.Format == format && target.Depth is not null == hasDepth)
+            if (target.Width == width && target.Height == height && target.Format == format
+                && target.Depth is not null == hasDepth)
             {
                 _idle.RemoveAt(i);
                 return target;

@@ -26,13 +26,15 @@ public sealed class DrawList
     /// <param name="overrides">Values that hold over the material's. They are read when the list is drawn.</param>
     /// <param name="indices">The part of the mesh's indices to draw.</param>
     public void Add(
-        Mesh mesh, Material material, ReadOnlySpan<Instance> instances, in Bounds bounds, PropertySet? overrides = null, Range? indices = null)
+        Mesh mesh, Material material, ReadOnlySpan<Instance> instances, in Bounds bounds, PropertySet? overrides = null,
+        Range? indices = null)
     {
         if (instances.IsEmpty || (_view.IsShadow && material.Queue > DrawQueue.LastOpaque))
             return;
 
         _order.Add(SortKey(mesh, material, bounds));
-        _items.Add(new Item(_submitter!, mesh, material, overrides, indices ?? Range.All, _instances.Count, instances.Length, bounds));
+        _items.Add(
+            new Item(_submitter!, mesh, material, overrides, indices ?? Range.All, _instances.Count, instances.Length, bounds));
         _instances.AddRange(instances);
     }
 
@@ -118,10 +120,12 @@ public sealed class DrawList
     }
 
     private readonly record struct Item(
-        Drawable Owner, Mesh Mesh, Material Material, PropertySet? Overrides, Range Indices, int FirstInstance, int InstanceCount, Bounds Bounds)
+        Drawable Owner, Mesh Mesh, Material Material, PropertySet? Overrides, Range Indices, int FirstInstance,
+        int InstanceCount, Bounds Bounds)
     {
         public bool Passes(in DrawFilter filter) =>
-            Material.Queue >= filter.FirstQueue && Material.Queue <= filter.LastQueue && Layers.Includes(filter.LayerMask, Owner.Object.Layer);
+            Material.Queue >= filter.FirstQueue && Material.Queue <= filter.LastQueue
+                && Layers.Includes(filter.LayerMask, Owner.Object.Layer);
 
         public bool SharesDrawWith(in Item other) =>
             Material.Instancing && Material == other.Material && Mesh == other.Mesh && Overrides == other.Overrides

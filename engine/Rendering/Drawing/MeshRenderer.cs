@@ -19,7 +19,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>Saves the second draw while that side cannot be seen.</summary>
     public bool SkipsSecondMaterial { get; set; }
 
-    /// <summary>Multiplies the mesh's colours. Unlike <see cref="Overrides"/>, it does not stand in the way of instancing.</summary>
+    /// <summary>
+    /// Multiplies the mesh's colours. Unlike <see cref="Overrides"/>, it does not stand in the way of instancing.
+    /// </summary>
     public Color Tint
     {
         get;
@@ -63,5 +65,6 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
 public static class MeshRendererBuilding
 {
     /// <summary>Gives the object a mesh to draw, and returns the renderer for further settings.</summary>
-    public static MeshRenderer AddMesh(this SceneObject owner, Mesh mesh, Material material) => owner.Add(new MeshRenderer(mesh, material));
+    public static MeshRenderer AddMesh(this SceneObject owner, Mesh mesh, Material material) =>
+        owner.Add(new MeshRenderer(mesh, material));
 }

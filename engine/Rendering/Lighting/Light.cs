@@ -29,7 +29,9 @@ public sealed class Light : Component
     /// <summary>For each layer, how far from the camera its objects cast the sun's shadows; 0 for no limit of its own.</summary>
     public float[] LayerShadowDistances { get; } = new float[Layers.Count];
 
-    /// <summary>A repeating pattern that the sun shines through. Its red channel dims or, above a half, gathers the light.</summary>
+    /// <summary>
+    /// A repeating pattern that the sun shines through. Its red channel dims or, above a half, gathers the light.
+    /// </summary>
     public Texture? Cookie { get => field.OrNull(); set; }
 
     /// <summary>The metres after which the <see cref="Cookie"/> repeats.</summary>
@@ -38,7 +40,8 @@ public sealed class Light : Component
     internal Vector3 Radiance => Color.ToLinear().AsVector3() * TemperatureTint * Intensity;
 
     // A glowing body's spectrum against that of daylight, scaled to leave green as it is.
-    private Vector3 TemperatureTint => Vector3.Exp(new Vector3(-2600, 0, 4800) * (1 / Daylight - 1 / Math.Max(Temperature, 1000)));
+    private Vector3 TemperatureTint =>
+        Vector3.Exp(new Vector3(-2600, 0, 4800) * (1 / Daylight - 1 / Math.Max(Temperature, 1000)));
 
     internal static Light? FindSun()
     {

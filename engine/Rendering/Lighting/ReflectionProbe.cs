@@ -87,7 +87,8 @@ public sealed class ReflectionProbe : Component
             RequestRender();
         }
 
-        _camera ??= Object.CreateChild("Probe Camera").Add(new Camera { Enabled = false, Kind = CameraKind.Reflection, FieldOfView = 90 });
+        _camera ??= Object.CreateChild("Probe Camera")
+            .Add(new Camera { Enabled = false, Kind = CameraKind.Reflection, FieldOfView = 90 });
         _camera.Transform.Rotation = CubeTexture.FaceRotation(_nextFace);
         (_camera.LayerMask, _camera.FarClip, _camera.ShadowDistance) = (LayerMask, FarClip, ShadowDistance);
         _camera.PostProcessing = false;

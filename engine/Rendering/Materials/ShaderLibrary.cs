@@ -13,7 +13,10 @@ internal sealed partial class ShaderLibrary
     public ShaderLibrary()
     {
         foreach (var (path, source) in _files)
-            _pathsByName[GivenName.Match(source) is { Success: true } name ? name.Groups[1].Value : path[..path.LastIndexOf('.')]] = path;
+        {
+            var given = GivenName.Match(source);
+            _pathsByName[given.Success ? given.Groups[1].Value : Path.ChangeExtension(path, null)] = path;
+        }
     }
 
     [GeneratedRegex("^#pragma name \"(.+)\"", RegexOptions.Multiline)]

@@ -32,7 +32,9 @@ public sealed class RenderContext
     /// <summary>Draws part of what the camera has found visible.</summary>
     public void Draw(in DrawFilter filter) => _list.Draw(filter, _lighting);
 
-    /// <summary>Covers the picture with a material, which may read it as it was in <c>uSceneColor</c> and <c>uSceneDepth</c>.</summary>
+    /// <summary>
+    /// Covers the picture with a material, which may read it as it was in <c>uSceneColor</c> and <c>uSceneDepth</c>.
+    /// </summary>
     public void DrawFullscreen(Material material)
     {
         ForgetCopies();
@@ -97,7 +99,8 @@ public sealed class RenderContext
         }
 
         var scale = camera.Target is null ? Quality.Current.RenderScale : 1;
-        Target = _borrowedTarget = Graphics.Borrow((int)(camera.PixelWidth * scale), (int)(camera.PixelHeight * scale), hasDepth: true);
+        Target = _borrowedTarget =
+            Graphics.Borrow((int)(camera.PixelWidth * scale), (int)(camera.PixelHeight * scale), hasDepth: true);
     }
 
     internal void Resume()

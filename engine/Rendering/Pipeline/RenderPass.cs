@@ -41,7 +41,6 @@ public enum PassInputs
 /// <summary>The ordering numbers of the moments between a camera's own stages.</summary>
 public static class PassOrder
 {
-    public const int BeforeOpaques = 250;
     public const int AfterOpaques = 300;
     public const int AfterSky = 400;
     public const int BeforeTransparents = 450;

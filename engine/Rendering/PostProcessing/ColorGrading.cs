@@ -25,7 +25,8 @@ public sealed class ColorGrading : VolumeEffect
         get
         {
             var (warmth, magenta) = (Temperature.Value / 100, Tint.Value / 100);
-            var balance = new Vector3(1 + 0.45f * warmth + 0.15f * magenta, 1 - 0.2f * magenta, 1 - 0.55f * warmth + 0.2f * magenta);
+            var balance =
+                new Vector3(1 + 0.45f * warmth + 0.15f * magenta, 1 - 0.2f * magenta, 1 - 0.55f * warmth + 0.2f * magenta);
             return balance * Filter.Value.ToLinear().AsVector3() * float.Exp2(PostExposure.Value);
         }
     }

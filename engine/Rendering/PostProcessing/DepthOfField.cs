@@ -20,7 +20,9 @@ public sealed class DepthOfField : VolumeEffect
     /// <summary>How wide the blur may grow.</summary>
     public VolumeValue<BlurKernel> KernelSize { get; }
 
-    /// <summary>The focus distance, the blur at infinity and the widest blur; the last two as shares of the picture's height.</summary>
+    /// <summary>
+    /// The focus distance, the blur at infinity and the widest blur; the last two as shares of the picture's height.
+    /// </summary>
     internal Vector3 Terms
     {
         get

@@ -1,10 +1,13 @@
 namespace QuenliRoads.Engine;
 
-/// <summary>A camera's own say in post-processing. Without one it takes every volume, and the quality level's anti-aliasing.</summary>
+/// <summary>
+/// A camera's own say in post-processing. Without one it takes every volume, and the quality level's anti-aliasing.
+/// </summary>
 public sealed class PostProcessLayer : Component
 {
     // Points that cover a pixel evenly over four frames.
-    private static readonly Vector2[] _jitter = [new(-0.125f, -0.375f), new(0.375f, -0.125f), new(0.125f, 0.375f), new(-0.375f, 0.125f)];
+    private static readonly Vector2[] _jitter =
+        [new(-0.125f, -0.375f), new(0.375f, -0.125f), new(0.125f, 0.375f), new(-0.375f, 0.125f)];
 
     private static readonly PropertyId _history = "uHistory";
     private static readonly PropertyId _toLastFrame = "uToLastFrame";

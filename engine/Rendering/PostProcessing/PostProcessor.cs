@@ -57,7 +57,8 @@ internal sealed class PostProcessor
 
             var grading = volumes.Get<ColorGrading>();
             properties.Set(_gain, grading.Gain * volumes.Get<Exposure>().Key.Value);
-            properties.Set(_grade, new Vector3(grading.Saturation.Value / 100, volumes.Get<Vignette>().Intensity.Value, bloom.Intensity.Value));
+            properties.Set(_grade,
+                new Vector3(grading.Saturation.Value / 100, volumes.Get<Vignette>().Intensity.Value, bloom.Intensity.Value));
         }
 
         Graphics.Blit(picture, camera.Target, _resolve);

@@ -45,7 +45,8 @@ public sealed partial class MeshBuilder
         Array.ConvertAll(outline, point => new Vector3(point, Math.Min(fromZ, toZ))));
 
     /// <summary>A closed cylinder, or a cone where the radii differ.</summary>
-    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 12, bool smooth = true)
+    public MeshBuilder Cylinder(
+        Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 12, bool smooth = true)
     {
         using var placed = Place(from, Quaternion.Between(Vector3.Up, to - from));
         var (length, top) = (Vector3.Distance(from, to), endRadius ?? radius);
@@ -67,7 +68,9 @@ public sealed partial class MeshBuilder
         return Lathe(profile, sides, smooth);
     }
 
-    /// <summary>Turns a profile of (radius, height) points, bottom first, about the y axis. Repeat a point for a crease.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points, bottom first, about the y axis. Repeat a point for a crease.
+    /// </summary>
     public MeshBuilder Lathe(ReadOnlySpan<Vector2> profile, int sides = 12, bool smooth = true)
     {
         if (!smooth)
@@ -104,7 +107,8 @@ public sealed partial class MeshBuilder
                 var across = point(Math.Min(u + du, 1), v) - point(Math.Max(u - du, 0), v);
                 var up = point(u, Math.Min(v + dv, 1)) - point(u, Math.Max(v - dv, 0));
                 var position = point(u, v);
-                AddVertex(position, Vector3.Cross(up.Normalized(), across.Normalized()), new Vector2(u, v), color?.Invoke(position));
+                AddVertex(
+                    position, Vector3.Cross(up.Normalized(), across.Normalized()), new Vector2(u, v), color?.Invoke(position));
 
                 var here = first + row * (columns + 1) + column;
                 if (row > 0 && column > 0)

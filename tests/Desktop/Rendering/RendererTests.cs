@@ -61,7 +61,8 @@ public sealed class RendererTests : IDisposable
     public void Fog_follows_its_mode(FogMode mode, float visibility)
     {
         var lighting = SceneLighting.Current;
-        (lighting.Fog, lighting.FogMode, lighting.FogColor, lighting.FogDensity, lighting.FogEnd) = (true, mode, Color.Black, 0.1f, 10);
+        (lighting.Fog, lighting.FogMode, lighting.FogColor, lighting.FogDensity, lighting.FogEnd) =
+            (true, mode, Color.Black, 0.1f, 10);
         Block(new(0, 0, 0.2f), new(0.4f), Color.White, Materials.Unlit());
         _camera.Target = new RenderTexture(64, 64);
 
@@ -142,8 +143,10 @@ public sealed class RendererTests : IDisposable
     }
 
     private static MeshRenderer Block(Vector3 position, Vector3 size, Color color, Material material) =>
-        SceneObject.Create("Block").At(position).AddMesh(new MeshBuilder().Paint(color).Box(Vector3.Zero, size).Build(), material);
+        SceneObject.Create("Block").At(position)
+            .AddMesh(new MeshBuilder().Paint(color).Box(Vector3.Zero, size).Build(), material);
 
     private static int ChangedPixels(PixelTexture a, PixelTexture b) =>
-        a.Read<ByteColor>().ToArray().Zip(b.Read<ByteColor>().ToArray()).Count(pair => Math.Abs(pair.First.R - pair.Second.R) > 6);
+        a.Read<ByteColor>().ToArray().Zip(b.Read<ByteColor>().ToArray())
+            .Count(pair => Math.Abs(pair.First.R - pair.Second.R) > 6);
 }

@@ -11,7 +11,8 @@ public sealed class MathsTests
     {
         var back = Quaternion.Euler(x, y, z).ToEuler();
 
-        Assert.All([(backX, back.X), (backY, back.Y), (backZ, back.Z)], pair => Assert.Equal(0, Maths.AngleBetween(pair.Item1, pair.Item2), 0.05f));
+        Assert.All([(backX, back.X), (backY, back.Y), (backZ, back.Z)],
+            pair => Assert.Equal(0, Maths.AngleBetween(pair.Item1, pair.Item2), 0.05f));
     }
 
     [Theory]

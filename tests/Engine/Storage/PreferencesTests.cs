@@ -61,7 +61,8 @@ public sealed class PreferencesTests : IDisposable
     {
         File.WriteAllText(FilePath, "earlier");
 
-        Assert.Throws<IOException>(() => AtomicFile.Write(FilePath, _ => throw new IOException("The disk is full."), overwrite: true));
+        Assert.Throws<IOException>(
+            () => AtomicFile.Write(FilePath, _ => throw new IOException("The disk is full."), overwrite: true));
 
         Assert.Equal("earlier", File.ReadAllText(Assert.Single(_folder.GetFiles()).FullName));
     }
