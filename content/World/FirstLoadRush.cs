@@ -6,7 +6,7 @@ namespace QuenliRoads.Content;
 /// </summary>
 internal sealed class FirstLoadRush : Component
 {
-    private const int TilesPerFrame = 6;
+    private const int TilesPerFrame = 20;
 
     private TerrainLoaderManager? _manager;
     private int _usualInterval;
