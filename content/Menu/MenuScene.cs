@@ -17,6 +17,7 @@ public static class MenuScene
         var play = canvas.Object.Add<CodigoPlay>();
         var options = canvas.Object.Add<CodigoOpciones>();
         canvas.Object.Add<MenuArrival>();
+        canvas.Object.Add<HeadStart>();
 
         var shade = canvas.Child("Shade", new Scrim { From = Theme.Panel.WithAlpha(0.7f), To = Theme.Panel.WithAlpha(0) });
         shade.Rect.Stretch().AnchorMax = new(0.48f, 1);

@@ -5,20 +5,28 @@ public static class WaterTextures
 {
     private const int CausticFrames = 48;
 
+    private static readonly Lazy<PixelTexture> _ripples = new(PaintRipples);
+    private static readonly Lazy<PixelTexture> _foam = new(PaintFoam);
+    private static readonly Lazy<Texture[]> _caustics = new(PaintCaustics);
+
     /// <summary>The slopes of a wind-ruffled surface, in red and green about a half.</summary>
-    public static PixelTexture Ripples => field ??= PaintRipples();
+    public static PixelTexture Ripples => _ripples.Value;
 
     /// <summary>
     /// Low along the threads of the foam and high in its holes, so that thin foam is a net and thick foam a sheet.
     /// </summary>
-    public static PixelTexture Foam => field ??= Paint(256, PixelFormat.Mask, (u, v) =>
+    public static PixelTexture Foam => _foam.Value;
+
+    /// <summary>The net of light that ripples cast on the sea bed, as the frames of one loop.</summary>
+    public static IReadOnlyList<Texture> Caustics => _caustics.Value;
+
+    public static void PaintAhead() => _ = (Ripples, Foam, Caustics);
+
+    private static PixelTexture PaintFoam() => Paint(256, PixelFormat.Mask, (u, v) =>
     {
         var threads = 0.55f * Net(u, v, cells: 9, turn: 0) + 0.3f * Net(u, v, cells: 23, turn: 0);
         return new Color(0.18f + threads + 0.3f * Noise.Layered(u * 4, v * 4, octaves: 3, seed: 5, period: 4), 0, 0);
     });
-
-    /// <summary>The net of light that ripples cast on the sea bed, as the frames of one loop.</summary>
-    public static IReadOnlyList<Texture> Caustics => field ??= PaintCaustics();
 
     private static PixelTexture PaintRipples()
     {

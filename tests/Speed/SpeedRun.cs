@@ -21,7 +21,8 @@ internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain)
         host.Step();
         Report("launch to first frame", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds, "s");
 
-        host.Step(30);
+        // A player takes a moment to find the button.
+        host.RunUntil(() => Time.UnscaledElapsed > 2, seconds: 600);
         var loading = Stopwatch.StartNew();
         host.Click("Play");
         host.RunUntil(() => Tour.IsWorldReady, seconds: 600);
