@@ -6,7 +6,11 @@ namespace QuenliRoads.Engine;
 internal sealed class TreeDrawer(Terrain terrain)
 {
     // Even with the limit to spare, the full mesh is wasted beyond this share of the billboard distance.
-    private const float FullDetailShare = 0.55f;
+    private const float FullDetailShare = 0.52f;
+
+    // The two meshes change places over the last part of the full one's reach, where each narrows to hide in the other.
+    private const float HandoverShare = 0.16f;
+    private const float HiddenWidth = 0.6f;
 
     // What has no billboard shrinks away over the last part of the distance.
     private const float ShrinkingShare = 0.25f;
@@ -34,6 +38,22 @@ internal sealed class TreeDrawer(Terrain terrain)
         var radius = MathF.Max(shape.Size.X, shape.Size.Z) * 0.6f;
         var (low, high) = (new Vector3(-radius, shape.Min.Y, -radius), new Vector3(radius, shape.Max.Y, radius));
         return new Bounds(low * tree.Scale, high * tree.Scale).Moved(corner + tree.Position);
+    }
+
+    private static float WidthAt(float presence) => float.Lerp(HiddenWidth, 1, MathF.Min(2 * presence, 1));
+
+    private static Instance InstanceOf(in TreeInstance tree, Vector3 corner, float width)
+    {
+        var (sin, cos) = float.SinCos(tree.Yaw * Maths.DegreesToRadians);
+        var (foot, across) = (corner + tree.Position, tree.Scale * width);
+
+        // Tints stay near white, where squaring is as good as the true curve from sRGB.
+        var tint = ((Color)tree.Tint).ToVector();
+        return new(
+            new(cos * across, 0, sin * across, foot.X),
+            new(0, tree.Scale, 0, foot.Y),
+            new(-sin * across, 0, cos * across, foot.Z),
+            tint * tint);
     }
 
     private void FindVisible(in View view, TerrainData data, float reach)
@@ -68,26 +88,21 @@ internal sealed class TreeDrawer(Terrain terrain)
             _batches.Add((new(), new()));
 
         var corner = terrain.Transform.Position;
-        var fullLimit = list.View.IsShadow ? 0 : terrain.FullDetailTreeLimit * list.View.LodBias;
+        var fullReach = FullDetailReach(list.View, meshReach);
         for (var i = 0; i < _visible.Count; i++)
         {
             var (tree, distance) = (_visible[i], _distances[i]);
             var kind = kinds[tree.Kind];
-            var presence = kind.HasBillboard ? 1 : Maths.InverseLerp(meshReach, meshReach * (1 - ShrinkingShare), distance);
-            var scale = tree.Scale * presence;
-            var (sin, cos) = float.SinCos(tree.Yaw * Maths.DegreesToRadians);
-            var foot = corner + tree.Position;
+            var bounds = BoundsOf(tree, kind, corner);
+            if (!kind.HasBillboard)
+                tree = tree with { Scale = tree.Scale * Maths.InverseLerp(meshReach, meshReach * (1 - ShrinkingShare), distance) };
 
-            // Tints stay near white, where squaring is as good as the true curve from sRGB.
-            var tint = ((Color)tree.Tint).ToVector();
-            var instance = new Instance(
-                new(cos * scale, 0, sin * scale, foot.X),
-                new(0, scale, 0, foot.Y),
-                new(-sin * scale, 0, cos * scale, foot.Z),
-                tint * tint);
-            var isFull = i < fullLimit && distance < meshReach * FullDetailShare;
-            var batch = isFull ? _batches[tree.Kind].Full : _batches[tree.Kind].Simple;
-            batch.Add(instance, BoundsOf(tree, kind, corner), distance);
+            // First the simple mesh swells from within the full one, which then sinks into it, so the outline never jumps.
+            var handover = distance < fullReach ? Maths.InverseLerp(fullReach * (1 - HandoverShare), fullReach, distance) : 1;
+            if (handover < 1)
+                _batches[tree.Kind].Full.Add(InstanceOf(tree, corner, WidthAt(1 - handover)), bounds, distance);
+            if (handover > 0)
+                _batches[tree.Kind].Simple.Add(InstanceOf(tree, corner, WidthAt(handover)), bounds, distance);
         }
 
         for (var kind = 0; kind < kinds.Count; kind++)
@@ -95,5 +110,12 @@ internal sealed class TreeDrawer(Terrain terrain)
             _batches[kind].Full.Submit(list, kinds[kind].Mesh, kinds[kind].Material);
             _batches[kind].Simple.Submit(list, kinds[kind].SimpleMesh, kinds[kind].Material);
         }
+    }
+
+    private float FullDetailReach(in View view, float meshReach)
+    {
+        var limit = view.IsShadow ? 0 : (int)(terrain.FullDetailTreeLimit * view.LodBias);
+        var firstOverLimit = limit < _distances.Count ? _distances[limit] : meshReach;
+        return limit > 0 ? MathF.Min(firstOverLimit, meshReach * FullDetailShare) : 0;
     }
 }
