@@ -1,13 +1,13 @@
 namespace QuenliRoads.Content;
 
 /// <summary>
-/// The asphalt: a ribbon along each road and a disc on each yard, lying just above ground that has been graded for them. For
-/// the road shader, u is the metres right of the centre line, v the metres along it, and alpha how strong the markings are.
+/// The asphalt: a ribbon along each road and a circle on each yard, lying just above ground that has been graded for them.
+/// For the road shader, u is the metres right of the centre line, v the metres along it, alpha how strong the markings are,
+/// and red how much of the surface is asphalt and not paving.
 /// </summary>
 internal sealed class RoadSurfaces : ITileFurnisher
 {
     private const float Lift = 0.025f;
-    private const int YardSides = 28;
 
     // A road widens into its yard over this stretch.
     private const float MouthLength = 20;
@@ -24,7 +24,7 @@ internal sealed class RoadSurfaces : ITileFurnisher
             foreach (var road in Island.Roads)
                 AddRibbon(builder, road, tile, stride: form == TileForm.Impostor ? 3 : 1);
             foreach (var place in Island.Places.Where(place => IslandTile.At(place.Position) == tile))
-                AddYard(builder, place);
+                YardSurface.Add(builder, place);
         }
 
         if (builder.Indices.IsEmpty)
@@ -75,16 +75,5 @@ internal sealed class RoadSurfaces : ITileFurnisher
         var left = mesh.AddVertex(road.Points[index] - right * halfWidth, normal, new(-halfWidth, along), markings);
         mesh.AddVertex(road.Points[index] + right * halfWidth, normal, new(halfWidth, along), markings);
         return left;
-    }
-
-    private static void AddYard(MeshBuilder mesh, Place place)
-    {
-        var centre = mesh.AddVertex(place.Position, Vector3.Up, color: Color.Clear);
-        var rim = MeshBuilder.Circle(Place.YardRadius, 0, YardSides);
-        for (var i = 0; i < rim.Length; i++)
-        {
-            mesh.AddVertex(place.Position + rim[i], Vector3.Up, color: Color.Clear);
-            mesh.AddTriangle(centre, centre + 1 + i, centre + 1 + (i + 1) % rim.Length);
-        }
     }
 }

@@ -1,5 +1,6 @@
-// Asphalt and its markings. A vertex's u is the metres right of the centre line, v the metres along it, and alpha how strong
-// the markings are. The lines are worked out, not read from a texture, so they stay sharp at any distance.
+// Asphalt and its markings. A vertex's u is the metres right of the centre line, v the metres along it, alpha how strong
+// the markings are, and red how much of it is asphalt and not paving. The lines are worked out, not read from a texture, so
+// they stay sharp at any distance.
 #include "Include/Lighting.glsl"
 #include "Include/Weather.glsl"
 
@@ -11,7 +12,11 @@ out vec3 vPosition;
 out vec4 vNormal; // and fog
 out vec4 vPlace;  // on the road, and in the grain
 out vec2 vFinish; // markings, and sheen
+out vec3 vAlbedo;
 out vec4 vShadow;
+
+const vec3 ASPHALT = vec3(0.076, 0.083, 0.088);
+const vec3 PAVING = vec3(0.235, 0.215, 0.185);
 
 void main()
 {
@@ -22,6 +27,7 @@ void main()
     vNormal = vec4(aNormal, fogVisibility(range));
     vPlace = vec4(aUv, aPosition.xz / 8.0);
     vFinish = vec2(aColor.a, pow(grazing, 5.0) * (0.03 + 0.4 * wetness()));
+    vAlbedo = mix(PAVING, ASPHALT, aColor.r);
     vShadow = shadowCoordinates(vPosition, aNormal);
 
     // Distant ground is drawn coarsely and may rise through the road, which therefore lifts and comes forward to stay on top.
@@ -35,9 +41,9 @@ in vec3 vPosition;
 in vec4 vNormal;
 in vec4 vPlace;
 in vec2 vFinish;
+in vec3 vAlbedo;
 in vec4 vShadow;
 
-const vec3 ASPHALT = vec3(0.076, 0.083, 0.088);
 const vec3 EDGE_PAINT = vec3(0.72, 0.72, 0.68);
 const vec3 CENTRE_PAINT = vec3(0.82, 0.56, 0.1);
 const float DASH_PERIOD = 9.0;
@@ -58,7 +64,7 @@ void main()
     float alongDash = (fract(vPlace.y / DASH_PERIOD) - 0.5) * DASH_PERIOD;
     float dash = max(line(alongDash, 1.9, min(blur.y, DASH_PERIOD)), saturate(blur.y * 0.1) * 0.4);
 
-    vec3 albedo = ASPHALT * (0.62 + 0.76 * grain) * (1.0 - 0.13 * tracks);
+    vec3 albedo = vAlbedo * (0.62 + 0.76 * grain) * (1.0 - 0.13 * tracks);
     albedo = mix(albedo, EDGE_PAINT, paint * line(across - _HalfWidth + 0.38, 0.07, blur.x));
     albedo = mix(albedo, CENTRE_PAINT, paint * dash * line(across, 0.08, blur.x));
 
