@@ -1,6 +1,6 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The list of keys in the top left corner of the screen.</summary>
+/// <summary>The list of keys in the top left corner of the screen, and the one line that stands for it while it is shut.</summary>
 internal static class HelpText
 {
     private const float KeyColumnWidth = 84;
@@ -12,8 +12,9 @@ internal static class HelpText
         ("W A S D", "Drive"),
         ("Space", "Handbrake"),
         ("R", "Back on the wheels"),
-        ("Right drag", "Look around"),
-        ("F", "Fly the camera"),
+        ("Drag", "Look around"),
+        ("F", "Fly the camera, and back"),
+        ("Q E", "Climb and sink in flight"),
     ];
 
     private static readonly (string Keys, string Action)[] _general =
@@ -26,9 +27,26 @@ internal static class HelpText
         ("U", "Hide this help"),
     ];
 
+    /// <summary>On a canvas of its own, under the list, so that it can make way for the photo mode.</summary>
+    public static Canvas AddReminder(SceneObject root)
+    {
+        var canvas = Widgets.Canvas("Help Reminder", parent: root);
+        var line = canvas.Image("Line", Theme.FloatingColors.Normal, Theme.ControlRadius)
+            .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin).AsRow(Theme.Spacing, new(10, 10));
+        foreach (var (keys, action) in (ReadOnlySpan<(string, string)>)[_driving[0], ("U", "All keys")])
+        {
+            line.KeyCap(keys);
+            line.Label(action, action, _action);
+        }
+
+        // A handheld has no keys to tell about.
+        line.Object.SetActive(!Machine.IsHandheld);
+        return canvas;
+    }
+
     public static void Add(Canvas canvas, UIConfiguration ui)
     {
-        var panel = canvas.Image("Text Layout", Theme.FloatingColors.Normal, Theme.ControlRadius)
+        var panel = canvas.Image("Text Layout", Theme.Panel.WithAlpha(1), Theme.ControlRadius).Hidden()
             .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin).AsColumn(4, 10);
         var driving = AddKeys(panel, "Driving", _driving);
         AddKeys(panel, "General", _general);
@@ -48,9 +66,6 @@ internal static class HelpText
                 },
             ],
         });
-
-        // A handheld has no keys to tell about.
-        panel.Object.SetActive(!Machine.IsHandheld);
     }
 
     private static SceneObject AddKeys(Component panel, string name, (string Keys, string Action)[] lines)

@@ -6,6 +6,9 @@ public static class RuntimeUi
     /// <summary>Between the photo mode and the game's pause menu.</summary>
     private const int PauseOrder = 40;
 
+    /// <summary>Over its own reminder.</summary>
+    private const int HelpOrder = 1;
+
     // The defaults are taken: Escape opens the game's menu, and Shift with B starts the benchmark.
     private const Key PauseKey = Key.P;
     private const Key AddBookmarkKey = Key.N;
@@ -30,7 +33,7 @@ public static class RuntimeUi
         };
 
         // The photo mode shows a frame rate of its own when it is asked to.
-        Component[] suspended = [bookmarks, .. driving, .. Find.All<MostrarFps>().ToList()];
+        Component[] suspended = [bookmarks, HelpText.AddReminder(root), .. driving, .. Find.All<MostrarFps>().ToList()];
         var ui = root.Add(new UIConfiguration
         {
             m_showPauseMenu = PauseKey,
@@ -39,7 +42,7 @@ public static class RuntimeUi
             m_photoMode = PhotoWindow.Template(assets.Photos, PhotoCamera(camera), suspended),
         });
 
-        HelpText.Add(Widgets.Canvas("Help", parent: root), ui);
+        HelpText.Add(Widgets.Canvas("Help", HelpOrder, root), ui);
         AddPause(root, ui);
         AddScreenshots(root, camera);
         return ui;

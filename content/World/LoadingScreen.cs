@@ -21,6 +21,7 @@ public static class LoadingScreen
         title.Label("Quenli", "QUENLI", letters);
         title.Label("Roads", "ROADS", letters with { Color = Theme.Accent });
         canvas.Object.Add(new FadeAlong { Leader = backdrop, Follower = card });
+        canvas.Object.Add(new KeepClear(canvas, Find.First<MostrarFps>()));
 
         var caption = Theme.Body with { Color = Theme.MutedText, Align = Align.Center };
         return canvas.Object.Add(new QuenliLoadingScreen
@@ -31,6 +32,12 @@ public static class LoadingScreen
             m_text = canvas.Label("Status", "Surveying the island…", caption).Pinned(Align.Center, 0, -200),
             m_fadeOutSpeed = 2,
         });
+    }
+
+    /// <summary>The frame rate is drawn over every canvas, so it is put away for as long as this one shows.</summary>
+    private sealed class KeepClear(Canvas screen, Component? frameRate) : Component
+    {
+        protected override void OnLateUpdate() => frameRate.OrNull()?.Object.SetActive(!screen.Enabled);
     }
 
     /// <summary>Makes a rectangle fade with an image, and be gone a little before it.</summary>

@@ -16,7 +16,7 @@ public static class Theme
     public static readonly Color OnAccent = new(0.13f, 0.09f, 0.03f);
     public static readonly Color Text = new(0.97f, 0.96f, 0.93f);
     public static readonly Color MutedText = new(0.68f, 0.71f, 0.76f);
-    public static readonly Color Panel = new(0.06f, 0.075f, 0.105f, 0.88f);
+    public static readonly Color Panel = new(0.06f, 0.075f, 0.105f, 0.95f);
     public static readonly Color Popup = new(0.11f, 0.13f, 0.17f);
 
     /// <summary>Dims the scene behind a dialogue.</summary>
@@ -47,7 +47,7 @@ public static class Theme
 
     /// <summary>For buttons that stand straight on the scene.</summary>
     public static readonly ControlColors FloatingColors =
-        States(Panel with { A = 0.72f }, new(0.2f, 0.23f, 0.29f, 0.92f), Panel with { A = 0.95f }, Panel with { A = 0.4f });
+        States(Panel with { A = 0.8f }, new(0.2f, 0.23f, 0.29f, 0.92f), Panel, Panel with { A = 0.4f });
 
     /// <summary>For list rows and icons, which show no plate until they are pointed at.</summary>
     public static readonly ControlColors QuietColors = States(White(0), White(0.12f), White(0.06f), White(0));
