@@ -18,7 +18,7 @@ public static class IslandFlight
         (-330, -100, 70), (-230, 300, 90), (-140, 650, 100), (-40, 930, 90),
     ];
 
-    public static SceneDefinition Definition { get; } = new("IslandFlight", Build);
+    public static SceneDefinition Definition { get; } = new("Island", Build);
 
     private static void Build(Scene scene)
     {

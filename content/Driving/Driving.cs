@@ -28,8 +28,10 @@ public sealed record Driving(SceneObject Player, Camera Camera, IReadOnlyList<Co
         rig.Add(new OrbitFollow
         {
             Target = truck.Transform,
-            Height = 2.6f,
-            Distance = 9.5f,
+
+            // High enough to see the road and the bays over the cab and its load.
+            Height = 3.3f,
+            Distance = 10.5f,
             Pitch = 8,
 
             // The bare mouse is for the controls on screen, so it turns the view only with the right button held.

@@ -37,14 +37,16 @@ public static class GameShell
         var pause = canvas.IconButton("Pause Button", Icons.Pause, colors: Theme.FloatingColors).Pinned(Align.TopRight, -20, -20);
         var screen = canvas.Veil("Pause Menu").Hidden();
         var panel = screen.Panel("Panel").Sized(MenuWidth, 0).AsColumn(10, Theme.PanelPadding).With(new Appear());
-        panel.Label("Title", "Paused", Theme.Title with { Align = Align.Center });
+        var title = panel.Label("Title", "Paused", Theme.Title with { Align = Align.Center });
         panel.Spacer(4);
+        var resume = panel.TextButton("Resume", null, Theme.PrimaryColors, Icons.Play).Sized(0, MenuButtonHeight);
+        panel.With(new PauseTitle(title, resume));
 
         return canvas.Object.Add(new PauseMenu
         {
             pauseMenuUI = screen.Object,
             pauseButton = pause,
-            resumeButton = panel.TextButton("Resume", null, Theme.PrimaryColors, Icons.Play).Sized(0, MenuButtonHeight),
+            resumeButton = resume,
             restartButton = panel.TextButton("Restart", icon: Icons.Restart).Sized(0, MenuButtonHeight),
             exitButton = panel.TextButton("Exit", icon: Icons.Exit).Sized(0, MenuButtonHeight),
         });

@@ -3,6 +3,8 @@ namespace QuenliRoads.Content;
 /// <summary>The five missions, which live for the run, and the objects that each of them puts into the world.</summary>
 internal sealed class MissionAssets
 {
+    public const string RingName = "Ring";
+
     private readonly MarkerShapes _shapes = new();
 
     public MissionAssets() => Missions = [.. Delivery.All.Select(MissionOf)];
@@ -54,7 +56,7 @@ internal sealed class MissionAssets
         load.Add<Hovering>();
     }
 
-    private void BuildDestination(SceneObject root) => AddMarking(root.CreateChild("Ring"), _shapes.Ring, _shapes.Paint);
+    private void BuildDestination(SceneObject root) => AddMarking(root.CreateChild(RingName), _shapes.Ring, _shapes.Paint);
 
     private void BuildGuide(SceneObject root, Delivery delivery)
     {

@@ -10,11 +10,10 @@ internal static class MissionBoard
     {
         SceneObject.Create("Mission Manager").Add(new MissionManager { missions = MissionAssets.Current.Missions });
         var controller = hud.Object.Add(new MissionController { player = truck.Transform, MisionCompleta = AddBanner(hud) });
-        AddObjective(hud, controller);
-        AddWindow(hud);
+        AddObjective(hud, controller, AddWindow(hud));
     }
 
-    private static void AddWindow(Canvas hud)
+    private static SceneObject AddWindow(Canvas hud)
     {
         var window = hud.Panel("Mission Window").Pinned(Align.TopRight, -Hud.Margin, -Hud.Margin - ButtonHeight - Theme.Spacing)
             .Sized(MissionPictures.Width + 2 * Padding, 0).AsColumn(10, Padding).With(new Appear());
@@ -42,6 +41,7 @@ internal static class MissionBoard
         var open = hud.TextButton("Missions", actions.ToggleVisibility, Theme.FloatingColors, HudArt.Missions)
             .Pinned(Align.TopRight, -Hud.Margin - ButtonHeight - Theme.Spacing, -Hud.Margin).Sized(0, ButtonHeight);
         open.Clicked += ui.RefreshMissionList;
+        return window.Object;
     }
 
     private static void BuildListButton(SceneObject root)
@@ -52,14 +52,14 @@ internal static class MissionBoard
         root.Add(new MissionRow(button, lines.Label("Trip", "", Theme.Caption), button.Icon("State", Icons.ChevronRight, 18)));
     }
 
-    private static void AddObjective(Canvas hud, MissionController controller)
+    private static void AddObjective(Canvas hud, MissionController controller, SceneObject window)
     {
         var plate = hud.Image("Objective", Theme.FloatingColors.Normal, ButtonHeight / 2)
             .Pinned(Align.Top, 0, -Hud.Margin).Sized(0, ButtonHeight).AsRow(10, new(18, 0));
         var pointer = plate.Icon("Pointer", HudArt.Pointer, 20);
         var task = plate.Label("Task", "", Theme.Body with { Weight = FontWeight.Medium });
-        var distance = plate.Label("Distance", "", Theme.Body with { Color = Theme.MutedText, Align = Align.Right }).Sized(54, 0);
-        plate.With(new Objective(controller, pointer, task, distance));
+        var distance = plate.Label("Distance", "", Theme.Body with { Align = Align.Right }).Sized(54, 0);
+        plate.With(new Objective(controller, pointer, task, distance) { Window = window });
     }
 
     private static SceneObject AddBanner(Canvas hud)

@@ -24,6 +24,7 @@ internal sealed class MissionGuide(SceneObject destinationBeacon, SceneObject lo
 
         _wasLoaded = isLoaded;
         Show(isLoaded, isDelivered: !isLoaded);
+        missions.deliveryInstance?.Transform.FindChild(MissionAssets.RingName)?.Object.SetActive(isLoaded);
         Audio.PlayOnce(isLoaded ? TruckSounds.Loaded : TruckSounds.Delivered);
     }
 

@@ -5,6 +5,9 @@ internal sealed class Objective(MissionController missions, Image pointer, Label
 {
     private (Mission? Mission, SceneObject? Goal)? _described;
 
+    /// <summary>The window in which missions are chosen.</summary>
+    public required SceneObject Window { get; init; }
+
     private SceneObject? Goal =>
         missions.hasObject ? missions.deliveryInstance : missions.objectInstance is { IsActive: true } cargo ? cargo : null;
 
@@ -20,6 +23,8 @@ internal sealed class Objective(MissionController missions, Image pointer, Label
             distance.Object.SetActive(goal is not null);
         }
 
+        // With the list open or the banner up, a call to choose a mission would only be in the way.
+        Get<UiRect>()?.Opacity = goal is null && (Window.IsActive || missions.MisionCompleta is { IsActive: true }) ? 0 : 1;
         if (goal is not null && missions.player is { } player && Camera.Main is { } camera)
             Point((goal.Transform.Position - player.Position).XZ, camera.Transform.Euler.Y);
     }
