@@ -62,25 +62,36 @@ public sealed class CharacterController : Component
 
     protected override void OnDisable() => _collider?.Enabled = false;
 
-    // The swept capsule starts a step above the feet, so that low ledges are ground rather than walls.
     private Vector3 Slide(Vector3 feet, Vector3 motion)
     {
         for (var slide = 0; slide < MostSlides && motion.Length() is var distance and > 1e-5f; slide++)
         {
             var direction = motion / distance;
-            var (bottom, top) = (feet + Vector3.Up * (StepHeight + Radius), feet + Vector3.Up * (Height - Radius));
-            if (!Physics.CastCapsule(bottom, top, Radius, direction, distance + Skin, out var hit, ignore: _body))
+            if (!Sweep(feet, direction, distance + Skin, out var hit))
                 return feet + motion;
 
             // Casts miss what they start inside, so the capsule backs off until a gap is left.
             var travel = Math.Min(hit.Distance, distance);
             var wall = hit.Normal.WithY(0).Normalized();
             var away = motion.Y == 0 ? wall : hit.Normal;
-            feet += direction * travel + away * Skin;
+            var step = direction * travel + away * Skin;
+
+            // In a narrowing gap, backing off from one side would end inside the other.
+            if (Sweep(feet, step, step.Length() + Skin / 2, out _))
+                break;
+
+            feet += step;
             motion = (direction * (distance - travel) - away * Skin).OnPlane(away);
         }
 
         return feet;
+    }
+
+    // The swept capsule starts a step above the feet, so that low ledges are ground rather than walls.
+    private bool Sweep(Vector3 feet, Vector3 direction, float distance, out CastHit hit)
+    {
+        var (bottom, top) = (feet + Vector3.Up * (StepHeight + Radius), feet + Vector3.Up * (Height - Radius));
+        return Physics.CastCapsule(bottom, top, Radius, direction, distance, out hit, ignore: _body);
     }
 
     private bool FindGround(Vector3 feet, float depth, out CastHit ground)

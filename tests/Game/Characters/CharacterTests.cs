@@ -29,6 +29,21 @@ public class CharacterTests
     }
 
     [Fact]
+    public void A_character_cannot_squeeze_through_a_wall_where_a_pillar_meets_it()
+    {
+        using var host = new TestHost();
+        SceneObject.Create("Wall").At(new(0, 0, 2)).Add(new BoxCollider { Size = new(40, 10, 2) });
+        SceneObject.Create("Pillar").At(new(3, 0, -0.2f)).Add(new CapsuleCollider { Radius = 0.8f, Height = 10 });
+        var walker = SceneObject.Create("Walker").Add<CharacterController>();
+
+        for (var step = 0; step < 200; step++)
+            walker.Move(new(0.06f, 0, 0.03f));
+
+        Assert.InRange(walker.Transform.Position.X, 2, 3);
+        Assert.InRange(walker.Transform.Position.Z, 0.6f, 0.7f);
+    }
+
+    [Fact]
     public void First_person_input_reports_movement_only_with_focus_and_leaves_a_borrowed_cursor_alone()
     {
         using var host = new TestHost();
