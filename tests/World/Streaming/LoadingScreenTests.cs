@@ -3,7 +3,7 @@ namespace QuenliRoads.World.Tests;
 public sealed class LoadingScreenTests
 {
     [Fact]
-    public void The_bar_follows_the_tiles_and_the_screen_fades_away()
+    public void The_bar_follows_the_tiles_and_the_screen_fades_away_even_in_a_pause()
     {
         using var world = new SmallWorld(arrange: WithScreenAndThreeTiles);
         var screen = Find.First<QuenliLoadingScreen>()!;
@@ -14,6 +14,7 @@ public sealed class LoadingScreenTests
         Assert.Equal([1 / 3f, 2 / 3f, 1], shown);
         Assert.True(screen.m_canvas!.Enabled);
 
+        Time.Scale = 0;
         world.Host.Run(1);
         Assert.False(screen.m_canvas.Enabled);
     }

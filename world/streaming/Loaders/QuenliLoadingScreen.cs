@@ -34,7 +34,8 @@ public sealed class QuenliLoadingScreen : Component
         if (!m_fadeout || m_image is not { } image)
             return;
 
-        image.Color = image.Color.WithAlpha(image.Color.A - Time.Delta * m_fadeOutSpeed);
+        // In real time: a pause that began during the load would keep the screen over the pause menu for good.
+        image.Color = image.Color.WithAlpha(image.Color.A - Time.UnscaledDelta * m_fadeOutSpeed);
         if (image.Color.A <= 0)
         {
             m_canvas?.Enabled = false;
