@@ -30,14 +30,19 @@ public sealed class HubVisitor
     public static Transform Dial =>
         SceneTransitionManager.GetCurrentSceneData()!.TerminalLoader!.GetInTree<LoadingBar>()!.m_LookAtTransform!;
 
-    public void LookAt(Vector3 point)
+    /// <summary>The movement of the mouse that turns the eye to a point.</summary>
+    public static Vector2 MouseMovementTo(Vector3 point)
     {
         var (wanted, now) = (Angles(point - Eye.Position), Angles(Eye.Forward));
-        var turn = new Vector2(Maths.AngleBetween(now.Y, wanted.Y), Maths.AngleBetween(wanted.X, now.X));
-        _host.Input.MoveMouse(Vector2.Zero, turn * PixelsPerDegree);
-        _host.Step();
+        return new Vector2(Maths.AngleBetween(now.Y, wanted.Y), Maths.AngleBetween(wanted.X, now.X)) * PixelsPerDegree;
 
         static Vector3 Angles(Vector3 direction) => Quaternion.Facing(Feet.ToLocalDirection(direction)).ToEuler();
+    }
+
+    public void LookAt(Vector3 point)
+    {
+        _host.Input.MoveMouse(Vector2.Zero, MouseMovementTo(point));
+        _host.Step();
     }
 
     public void WalkTo(Vector3 point)
