@@ -1,23 +1,12 @@
 // Deep space: two clouds of glowing gas along a band of the sky, stars and a small sun.
 #include "Include/SkyLight.glsl"
+#include "Include/SkyStage.glsl"
 
 uniform sampler2D _Noise;
 
 const vec3 BandAxis = vec3(0.42, 0.88, -0.22);
 
-#ifdef VERTEX
-out vec3 vDirection;
-
-void main()
-{
-    vDirection = aPosition;
-    gl_Position = toClipAtInfinity(aPosition);
-}
-#endif
-
 #ifdef FRAGMENT
-in vec3 vDirection;
-
 vec3 starAt(vec3 direction, float cells, float share)
 {
     vec3 place = direction * cells;

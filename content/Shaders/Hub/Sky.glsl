@@ -1,5 +1,6 @@
 // The hub's skies: a gradient, a glow round the sun, a sheet of cloud and stars. It is mirrored in the horizon.
 #include "Include/Lighting.glsl"
+#include "Include/SkyStage.glsl"
 
 uniform sampler2D _Noise;
 uniform vec3 _Zenith;
@@ -9,19 +10,7 @@ uniform vec3 _Clouds;
 uniform float _Cover;
 uniform float _Stars;
 
-#ifdef VERTEX
-out vec3 vDirection;
-
-void main()
-{
-    vDirection = aPosition;
-    gl_Position = toClipAtInfinity(aPosition);
-}
-#endif
-
 #ifdef FRAGMENT
-in vec3 vDirection;
-
 float starAt(vec3 direction)
 {
     vec3 place = direction * 90.0;

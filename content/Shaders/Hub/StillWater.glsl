@@ -1,23 +1,12 @@
 // Still water over an upside-down copy of its surroundings, which it ripples and tints.
 #include "Include/Lighting.glsl"
+#include "Include/PositionStage.glsl"
 
 uniform sampler2D uSceneColor;
 uniform sampler2D _Noise;
 uniform vec3 _Color;
 
-#ifdef VERTEX
-out vec3 vPosition;
-
-void main()
-{
-    vPosition = toScenePoint(aPosition);
-    gl_Position = toClip(vPosition);
-}
-#endif
-
 #ifdef FRAGMENT
-in vec3 vPosition;
-
 void main()
 {
     vec2 ripple = textureLod(_Noise, vPosition.xz * vec2(0.07, 0.2) + uTime * 0.014, 0.0).gb

@@ -1,24 +1,12 @@
 // A veil of ripples and the sun's glitter, blended over the mirror image of the mountains and the sky.
-#include "Include/Common.glsl"
+#include "Include/PositionStage.glsl"
 
 uniform vec3 _ToSun;
 uniform vec3 _Deep;
 uniform vec3 _Horizon;
 uniform sampler2D _Ripples;
 
-#ifdef VERTEX
-out vec3 vPosition;
-
-void main()
-{
-    vPosition = toScenePoint(aPosition);
-    gl_Position = toClip(vPosition);
-}
-#endif
-
 #ifdef FRAGMENT
-in vec3 vPosition;
-
 void main()
 {
     // Ripples are laid out by the root of the distance, so that the far ones stay larger than a pixel.

@@ -1,5 +1,5 @@
 // The menu's evening sky. Below the horizon it is its own mirror image, which the lake lets through.
-#include "Include/Common.glsl"
+#include "Include/SkyStage.glsl"
 
 uniform vec3 _ToSun;
 uniform vec3 _Zenith;
@@ -7,19 +7,7 @@ uniform vec3 _Rose;
 uniform vec3 _Horizon;
 uniform sampler2D _Clouds;
 
-#ifdef VERTEX
-out vec3 vDirection;
-
-void main()
-{
-    vDirection = aPosition;
-    gl_Position = toClipAtInfinity(aPosition);
-}
-#endif
-
 #ifdef FRAGMENT
-in vec3 vDirection;
-
 void main()
 {
     vec3 ray = normalize(vec3(vDirection.x, abs(vDirection.y), vDirection.z));

@@ -1,22 +1,11 @@
 // The sea from below: a rippling window of sky overhead, and beyond its rim a mirror of the depths.
 #include "Include/Waves.glsl"
 #include "Include/Lighting.glsl"
+#include "Include/PositionStage.glsl"
 
 uniform vec3 _UnderWaterColor; // that of the sun or the moon
 
-#ifdef VERTEX
-out vec3 vPosition;
-
-void main()
-{
-    vPosition = toScenePoint(aPosition);
-    gl_Position = toClip(vPosition);
-}
-#endif
-
 #ifdef FRAGMENT
-in vec3 vPosition;
-
 const float WATER_INDEX = 1.33;
 
 void main()
