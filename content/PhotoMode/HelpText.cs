@@ -5,8 +5,6 @@ internal static class HelpText
 {
     private const float KeyColumnWidth = 84;
 
-    private static readonly TextStyle _action = Theme.Caption with { Size = 12, Color = Theme.Text };
-
     private static readonly (string Keys, string Action)[] _driving =
     [
         ("W A S D", "Drive"),
@@ -31,13 +29,7 @@ internal static class HelpText
     public static Canvas AddReminder(SceneObject root)
     {
         var canvas = Widgets.Canvas("Help Reminder", parent: root);
-        var line = canvas.Image("Line", Theme.FloatingColors.Normal, Theme.ControlRadius)
-            .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin).AsRow(Theme.Spacing, new(10, 10));
-        foreach (var (keys, action) in (ReadOnlySpan<(string, string)>)[_driving[0], ("U", "All keys")])
-        {
-            line.KeyCap(keys);
-            line.Label(action, action, _action);
-        }
+        var line = canvas.KeyStrip(_driving[0], ("U", "All keys")).Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin);
 
         // A handheld has no keys to tell about.
         line.Object.SetActive(!Machine.IsHandheld);
@@ -52,7 +44,7 @@ internal static class HelpText
         AddKeys(panel, "General", _general);
 
         ui.m_textContent = panel.Object;
-        ui.m_photoModeText = panel.Label("Photo Mode", "", _action with { Color = Theme.Accent, Align = Align.BottomLeft })
+        ui.m_photoModeText = panel.Label("Photo Mode", "", KeyHints.Style with { Color = Theme.Accent, Align = Align.BottomLeft })
             .Sized(0, 20);
         ui.m_uiControllerSelection = panel.Object.Add(new UIControllerSelection
         {
@@ -75,7 +67,7 @@ internal static class HelpText
         {
             var line = list.Row(action, spacing: 0);
             line.Row("Keys").Sized(KeyColumnWidth, 0).KeyCap(keys);
-            line.Label("Action", action, _action);
+            line.Label("Action", action, KeyHints.Style);
         }
 
         return list.Object;

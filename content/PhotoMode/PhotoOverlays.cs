@@ -14,15 +14,7 @@ internal static class PhotoOverlays
         mode.m_ruleOfThirds = AddThirds(canvas).Hidden().Object;
         mode.m_reticule = canvas.Icon("Reticle", _reticle, size: 28, Color.White.WithAlpha(0.8f)).Hidden().Object;
         mode.m_fpsText = canvas.Label("Frame Rate", "", Theme.Overlay).Pinned(Align.TopRight, -80, -32);
-
-        var hints = canvas.Image("Flying", Theme.FloatingColors.Normal, Theme.ControlRadius)
-            .Pinned(Align.BottomLeft, PhotoStyle.Margin, PhotoStyle.Margin).AsRow(6, new(10, 8, 2, 8));
-        foreach (var (keys, action) in _flying)
-        {
-            hints.KeyCap(keys);
-            hints.Label("Action", action, Theme.Caption);
-            hints.Spacer(2);
-        }
+        canvas.KeyStrip(_flying).Pinned(Align.BottomLeft, PhotoStyle.Margin, PhotoStyle.Margin);
     }
 
     private static UiRect AddThirds(Canvas canvas)

@@ -35,12 +35,4 @@ internal static class PhotoStyle
 
     public static Button CloseButton(this Component parent, Action? clicked) =>
         parent.IconButton("Close", Icons.Close, clicked, Theme.QuietColors, size: 32);
-
-    /// <summary>A key, or a few, on a small plate.</summary>
-    public static Image KeyCap(this Component parent, string keys)
-    {
-        var cap = parent.Image("Key", Theme.Track, radius: 5).AsRow(0, new(6, 2), Align.Center);
-        cap.Label("Label", keys, Theme.Caption with { Size = 12, Color = Theme.Text, Weight = FontWeight.Medium });
-        return cap;
-    }
 }

@@ -21,7 +21,7 @@ public static class Truck
         truck.Add(new BoxCollider { Center = new(0, 1.07f, -0.06f), Size = new(2.16f, 1.06f, 5.66f) });
         truck.Add(new BoxCollider { Center = new(0, 1.95f, 0.52f), Size = new(1.64f, 0.72f, 1.3f) });
 
-        AddPart(truck, "Bodywork", TruckShapes.Bodywork(), Materials.Glossy(0.6f));
+        AddPart(truck, "Bodywork", TruckShapes.Bodywork(), Materials.Glossy(0.8f));
         AddPart(truck, "Chassis", TruckShapes.Chassis(), Materials.Matte);
         var car = truck.Add(new CarController
         {

@@ -4,8 +4,8 @@ namespace QuenliRoads.Content;
 internal sealed class TruckLamps(CarController car) : Component
 {
     private const float BlinkSeconds = 0.8f;
-    private const float LowBeamIntensity = 1300;
-    private const float NearIntensity = 45;
+    private const float LowBeamIntensity = 900;
+    private const float NearIntensity = 28;
     private const float HighBeamFactor = 2;
 
     // The night is drawn far brighter than it is, so by day the same beam would outshine the sun.

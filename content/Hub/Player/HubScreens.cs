@@ -13,9 +13,8 @@ internal static class HubScreens
         canvas.Image("Dot", Color.White.WithAlpha(0.9f), radius: 2).Sized(4, 4).Pinned(Align.Center);
         if (!Machine.IsHandheld)
         {
-            var plate = canvas.Image("Keys", Theme.Panel.WithAlpha(0.6f), Theme.ControlRadius).Pinned(Align.BottomLeft, 20, 20);
-            plate.AsRow(padding: new(12, 7))
-                .Label("Text", "WASD  move      Mouse  look      Esc  menu", Theme.Caption with { Color = Theme.Text });
+            canvas.KeyStrip(("W A S D", "Move"), ("Mouse", "Look"), ("Shift", "Run"), ("Space", "Jump"), ("Esc", "Menu"))
+                .Pinned(Align.BottomLeft, 20, 20);
         }
 
         return canvas.Object;

@@ -33,6 +33,7 @@ public sealed class DeliveryTests(ITestOutputHelper output)
             host.Run(2.1);
             host.Input.Release(Key.Space);
             Assert.Empty(ShownCargo());
+            Assert.False(missions.deliveryInstance!.Transform.FindChild("Ring")!.Object.IsActive);
 
             output.WriteLine($"{delivery.Title}: {delivery.Length:0} m in {Time.Elapsed - start:0} s");
             host.Click("Missions");

@@ -51,6 +51,7 @@ public sealed class RoughRideTests
             run.Body.Place(peril - run.Origin, Quaternion.Identity);
             host.RunUntil(() => Time.Scale == 0, seconds: 5);
             AssertMarkersInPlace();
+            Assert.Contains("Out of your depth", host.ShownTexts());
             Assert.Contains("Restart", host.ShownTexts());
             Assert.DoesNotContain("Resume", host.ShownTexts());
 
