@@ -60,17 +60,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         (_framebuffer, _targetPixels) = (_resources.FramebufferOf(target), width * height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
-        SetClip(null);
     }
 
     public void SetViewport(Rect area) => _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
-
-    public void SetClip(Rect? area)
-    {
-        _state.Switch(EnableCap.ScissorTest, area is not null);
-        if (area is { } clip)
-            _gl.Scissor((int)clip.X, (int)clip.Y, (uint)clip.Width, (uint)clip.Height);
-    }
 
     public void Clear(Vector4? color, bool depth)
     {

@@ -16,11 +16,6 @@ public static class VectorMaths
         /// <summary>The position on the ground plane.</summary>
         public Vector2 XZ => new(vector.X, vector.Z);
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
-
-        public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
-            Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized() * maxStep;
-
         /// <summary>The unit vector, or zero where there is no direction to speak of.</summary>
         public Vector3 Normalized() => vector.Length() is var length and > 1e-6f ? vector / length : Vector3.Zero;
 

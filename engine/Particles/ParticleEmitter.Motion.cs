@@ -10,9 +10,6 @@ public enum ParticleCollisionQuality
 
 public sealed partial class ParticleEmitter
 {
-    /// <summary>Downward acceleration in metres a second squared. Below zero, particles rise.</summary>
-    public float Gravity { get; set; }
-
     /// <summary>The rate at which particles lose their own velocity.</summary>
     public float Drag { get; set; }
 
@@ -48,7 +45,6 @@ public sealed partial class ParticleEmitter
         var drift = Drift ?? Vector3.Zero;
         var wind = WindResponse == 0 ? Vector3.Zero : WindZone.Air * WindResponse;
         Current = FromScene(wind + (DriftSpace == ParticleSpace.World ? drift : Transform.ToSceneDirection(drift)));
-        var fall = FromScene(Vector3.Down) * (Gravity * seconds);
         var kept = MathF.Exp(-Drag * seconds);
 
         var particles = Particles;
@@ -59,7 +55,7 @@ public sealed partial class ParticleEmitter
             if (particle.Remaining <= 0)
                 continue;
 
-            particle.Velocity = (particle.Velocity + fall) * kept;
+            particle.Velocity *= kept;
             var velocity = particle.Velocity + Current + (Flutter == 0 ? Vector3.Zero : Wander(particle) * Flutter);
             if (Collides)
                 LookAhead(ref particle, velocity, seconds);

@@ -105,12 +105,6 @@ public sealed partial class ParticleEmitter : Component
             _particles.Add(particle);
     }
 
-    public void Emit(int count)
-    {
-        for (var i = 0; i < count && _particles.Count < Limit; i++)
-            _particles.Add(NewParticle());
-    }
-
     /// <summary>Replaces all live particles.</summary>
     public void SetParticles(ReadOnlySpan<Particle> particles)
     {

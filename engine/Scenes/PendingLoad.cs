@@ -8,8 +8,6 @@ internal sealed class PendingLoad(string name, int buildIndex, SceneLoadMode mod
 
     public SceneOperation Operation { get; } = new();
 
-    public int BuildIndex => buildIndex;
-
     public SceneLoadMode Mode => mode;
 
     public SceneDefinition Definition => Scenes.BuildList[buildIndex];

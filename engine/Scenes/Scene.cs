@@ -5,18 +5,15 @@ public sealed class Scene
 {
     private readonly List<SceneObject> _roots = [];
 
-    internal Scene(string name, string path = "", int buildIndex = -1)
+    internal Scene(string name, string path = "")
     {
         Name = name;
         Path = path;
-        BuildIndex = buildIndex;
     }
 
     public string Name { get; }
 
     public string Path { get; }
-
-    public int BuildIndex { get; }
 
     public bool IsLoaded { get; private set; } = true;
 

@@ -80,7 +80,7 @@ internal sealed class SceneStage
         if (load.TakeBuilder() is not { } build)
             return null;
 
-        var scene = new Scene(load.Definition.Name, load.Definition.Path, load.BuildIndex);
+        var scene = new Scene(load.Definition.Name, load.Definition.Path);
         if (load.Mode == SceneLoadMode.Single)
         {
             ClearStage();

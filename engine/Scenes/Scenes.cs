@@ -52,13 +52,7 @@ public static class Scenes
     public static SceneOperation LoadAsync(string name, SceneLoadMode mode = SceneLoadMode.Additive) =>
         Stage.RequestLoad(name, mode, onWorker: true);
 
-    public static SceneOperation LoadAsync(int buildIndex, SceneLoadMode mode = SceneLoadMode.Additive) =>
-        LoadAsync(NameAt(buildIndex), mode);
-
     public static SceneOperation UnloadAsync(Scene scene) => Stage.RequestUnload(scene);
-
-    /// <summary>None when no such scene is loaded.</summary>
-    public static SceneOperation? UnloadAsync(string name) => Find(name) is { } scene ? UnloadAsync(scene) : null;
 
     /// <summary>The loaded scene of that name or path.</summary>
     public static Scene? Find(string name)

@@ -119,13 +119,6 @@ public sealed class Camera : Component
         var local = new Vector3((point.X * 2 - 1) / projection.M11, (point.Y * 2 - 1) / projection.M22, 1);
         return Transform.ToSceneDirection(Vector3.Normalize(local));
     }
-
-    /// <summary>Where a point appears: x and y in 0..1 from the bottom left, and z in metres ahead.</summary>
-    public Vector3 Project(Vector3 point)
-    {
-        var clip = Vector4.Transform(new Vector4(point, 1), ViewMatrix * Projection);
-        return new Vector3(clip.AsVector2() / clip.W / 2 + new Vector2(0.5f), clip.W);
-    }
 }
 
 /// <summary>What a camera is for. The values are bits, so that an effect can select several kinds.</summary>

@@ -27,8 +27,6 @@ public sealed class HeadlessGraphicsDevice : IGraphicsDevice
 
     public void SetViewport(Rect area) { }
 
-    public void SetClip(Rect? area) { }
-
     public void Clear(Vector4? color, bool depth) { }
 
     public void Copy(RenderTexture source, RenderTexture destination) { }

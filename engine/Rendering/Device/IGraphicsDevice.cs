@@ -17,9 +17,6 @@ public interface IGraphicsDevice
     /// <summary>In pixels from the bottom left, until the target is next set.</summary>
     void SetViewport(Rect area);
 
-    /// <summary>In pixels from the bottom left, until the target is next set.</summary>
-    void SetClip(Rect? area);
-
     /// <param name="color">In linear space; none leaves the colours.</param>
     /// <param name="depth">Whether depth and stencil are cleared.</param>
     void Clear(Vector4? color, bool depth);

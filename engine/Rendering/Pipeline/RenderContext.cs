@@ -4,7 +4,6 @@ namespace QuenliRoads.Engine;
 public sealed class RenderContext
 {
     private static readonly PropertyId _sceneColor = "uSceneColor";
-    private static readonly PropertyId _sceneDepth = "uSceneDepth";
     private static readonly PropertyId _opaqueDepth = "uOpaqueDepth";
     private static readonly Mesh _skySphere = new MeshBuilder().Sphere(Vector3.Zero, 1, sides: 48).Build("Sky");
 
@@ -14,7 +13,6 @@ public sealed class RenderContext
     private readonly RenderGraph _graph = new();
     private RenderTexture? _borrowedTarget;
     private RenderTexture? _colorCopy;
-    private RenderTexture? _depthCopy;
     private int _nextPass;
 
     internal RenderContext() => _list = new DrawList { BeforeDraw = CopyWhatShaderReads };
@@ -32,15 +30,13 @@ public sealed class RenderContext
     /// <summary>Draws part of what the camera has found visible.</summary>
     public void Draw(in DrawFilter filter) => _list.Draw(filter, _lighting);
 
-    /// <summary>
-    /// Covers the picture with a material, which may read it as it was in <c>uSceneColor</c> and <c>uSceneDepth</c>.
-    /// </summary>
+    /// <summary>Covers the picture with a material, which may read it as it was in <c>uSceneColor</c>.</summary>
     public void DrawFullscreen(Material material)
     {
-        ForgetCopies();
+        ForgetCopy();
         CopyWhatShaderReads(material.Shader);
         Graphics.DrawFullscreen(material);
-        ForgetCopies();
+        ForgetCopy();
     }
 
     internal RenderTexture Borrow(int width, int height, PixelFormat format) => _textures.Borrow(width, height, format);
@@ -82,7 +78,7 @@ public sealed class RenderContext
 
     internal void Release()
     {
-        ForgetCopies();
+        ForgetCopy();
         _graph.Clear();
         _lighting.Release();
         _textures.Release();
@@ -147,13 +143,11 @@ public sealed class RenderContext
         });
     }
 
-    // The copies are taken when the first shader that reads them is drawn, so they cost nothing while none is in view.
+    // The copy is taken when the first shader that reads it is drawn, so it costs nothing while none is in view.
     private void CopyWhatShaderReads(Shader shader)
     {
         if (_colorCopy is null && shader.Has(_sceneColor))
             Shader.Globals.Set(_sceneColor, _colorCopy = CopyOf(Target));
-        if (_depthCopy is null && shader.Has(_sceneDepth))
-            Shader.Globals.Set(_sceneDepth, _depthCopy = CopyOf(Target.Depth!));
     }
 
     private static RenderTexture CopyOf(RenderTexture source)
@@ -163,10 +157,9 @@ public sealed class RenderContext
         return copy;
     }
 
-    private void ForgetCopies()
+    private void ForgetCopy()
     {
         Graphics.Return(_colorCopy);
-        Graphics.Return(_depthCopy);
-        _colorCopy = _depthCopy = null;
+        _colorCopy = null;
     }
 }

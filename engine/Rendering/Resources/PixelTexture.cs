@@ -62,19 +62,4 @@ public sealed class PixelTexture : Texture
 
         return this;
     }
-
-    /// <summary>Blends the four nearest pixels, as a shader would.</summary>
-    public Color Sample(float u, float v)
-    {
-        var (x, y) = (u * Width - 0.5f, v * Height - 0.5f);
-        var (left, bottom) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        return Color.Lerp(
-            Color.Lerp(Texel(left, bottom), Texel(left + 1, bottom), x - left),
-            Color.Lerp(Texel(left, bottom + 1), Texel(left + 1, bottom + 1), x - left),
-            y - bottom);
-    }
-
-    private Color Texel(int x, int y) => Repeats
-        ? this[(x % Width + Width) % Width, (y % Height + Height) % Height]
-        : this[Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)];
 }

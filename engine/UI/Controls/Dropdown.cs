@@ -13,8 +13,6 @@ public sealed class Dropdown : Control
 
     public event Action<int>? Changed;
 
-    public IReadOnlyList<DropdownOption> Options => _options;
-
     public TextStyle Style { get; set; } = Theme.Body;
 
     /// <summary>The chosen index, kept within the options; zero when there are none.</summary>

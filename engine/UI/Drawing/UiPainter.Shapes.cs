@@ -19,9 +19,8 @@ public sealed partial class UiPainter
     public void Outline(Rect area, Color color, float radius, float width = 1) =>
         Rounded(Snap(area), color, MathF.Max(radius, width), Math.Max(1, (int)MathF.Round(width * Resolution)));
 
-    /// <summary>Blends from left to right, or from bottom to top.</summary>
-    public void Fade(Rect area, Color from, Color to, Axis axis) =>
-        Quad(Snap(area), Atlas.White, new Shade(from, to, axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY));
+    /// <summary>Blends from left to right.</summary>
+    public void Fade(Rect area, Color from, Color to) => Quad(Snap(area), Atlas.White, new Shade(from, to, Vector2.UnitX));
 
     public void Draw(Sprite sprite, Rect area, Color tint)
     {

@@ -34,7 +34,7 @@ public class ParticleEmitterTests
         SceneObject.Create("Wind").Add(new WindZone { Strength = 0.5f });
         var emitter = SceneObject.Create("Snow").At(new(10, 0, 0), Quaternion.Euler(0, 90, 0))
             .Add(new ParticleEmitter { Space = space, Speed = 2, Drift = Vector3.Down, WindResponse = 1 });
-        emitter.Emit(1);
+        emitter.Emit(emitter.NewParticle());
 
         host.Run(1);
 

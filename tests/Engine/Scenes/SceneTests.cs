@@ -35,7 +35,7 @@ public sealed class SceneTests : IDisposable
         Assert.Same(load.Scene, Find.Named("Ground")?.Scene);
         var mesh = load.Scene!.Own(new Mesh());
 
-        Scenes.UnloadAsync("Tile");
+        Scenes.UnloadAsync(Scenes.Find("Tile")!);
         _host.Step();
 
         Assert.Null(Find.Named("Ground"));

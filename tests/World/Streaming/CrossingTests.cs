@@ -21,9 +21,10 @@ public sealed class CrossingTests
         Fly(from);
         host.Run(3);
         var origins = new HashSet<Vector3Double>();
+        var stride = Speed * (float)host.FrameTime;
         for (var at = from; at != to;)
         {
-            at = Vector3.MoveTowards(at, to, Speed * (float)host.FrameTime);
+            at = Vector3.Distance(at, to) <= stride ? to : at + (to - at).LimitedTo(stride);
             Fly(at);
             origins.Add(manager.GetOrigin());
 
