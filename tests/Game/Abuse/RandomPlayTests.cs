@@ -25,6 +25,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         var host = new TestHost(_firstScenes[seed % _firstScenes.Length], setup => setup with
         {
             Seed = seed,
+            Graphics = new InspectingDevice(),
             ImageEncoder = new BlankEncoder(),
             IsHandheld = random.Next(4) == 0,
             Pipeline = random.Next(3) == 0 ? PipelineKind.BuiltIn : PipelineKind.Mainline,

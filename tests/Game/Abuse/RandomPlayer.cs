@@ -3,7 +3,7 @@ using QuenliRoads.Showcase;
 namespace QuenliRoads.Game.Tests;
 
 /// <summary>Does whatever a player can, with no aim and in any order. The same seed plays the same game.</summary>
-internal sealed class RandomPlayer
+internal sealed partial class RandomPlayer
 {
     private const int Fingers = 5;
 
@@ -16,9 +16,6 @@ internal sealed class RandomPlayer
         [Key.Escape], [Key.Escape], [Key.P], [Key.F], [Key.F11], [Key.F11], [Key.F12], [Key.R], [Key.U], [Key.Enter],
         [Key.LeftShift, Key.N], [Key.LeftShift, Key.LeftArrow], [Key.LeftShift, Key.RightArrow],
     ];
-
-    private static readonly string[] _texts =
-        ["0", "-1", "0.5", "7", "99999999999", "-1e38", "1e39", "NaN", "Infinity", "-", "", "1,5", "../a", "ñ😀"];
 
     private static readonly (int, int)[] _windowSizes = [(1280, 720), (960, 540), (3840, 2160), (600, 1000), (2000, 90), (1, 1)];
     private static readonly double[] _frameTimes = [1.0 / 240, 1.0 / 60, 0.02, 1.0 / 30, 1.0 / 30, 0.1];
@@ -46,8 +43,8 @@ internal sealed class RandomPlayer
         // Each bout drops some moves and favours others. An even mix would never stay anywhere long enough to get far.
         (int Weight, Action Move)[] moves =
         [
-            (25, Click), (12, Drag), (8, Touch), (6, Scroll), (6, Type), (6, Look), (12, HoldKey), (4, Shortcut), (2, Mash),
-            (3, Roam), (3, SeekPortal), (2, LetGo), (2, LoseFocus), (2, Resize), (2, Stall), (2, ChangePace),
+            (25, Click), (12, Drag), (8, Touch), (6, Scroll), (6, Type), (25, Tweak), (6, Look), (12, HoldKey), (4, Shortcut),
+            (2, Mash), (3, Roam), (3, SeekPortal), (2, LetGo), (2, LoseFocus), (2, Resize), (2, Stall), (2, ChangePace),
         ];
         _moves = [Click, .. moves.SelectMany(each => Enumerable.Repeat(each.Move, each.Weight * Pick([0, 1, 1, 4])))];
         if (OneIn(2))
@@ -70,60 +67,6 @@ internal sealed class RandomPlayer
         for (var finger = 0; finger < Fingers; finger++)
             Input.LiftFinger(finger);
     }
-
-    private void Click()
-    {
-        PointAt(Target());
-        Wait(_random.Next(2));
-        Tap(Key.MouseLeft);
-    }
-
-    private void Drag()
-    {
-        var button = Pick([Key.MouseLeft, Key.MouseLeft, Key.MouseLeft, Key.MouseRight]);
-        PointAt(Target());
-        Input.Press(button);
-        for (var leg = _random.Next(1, 4); leg > 0; leg--)
-        {
-            Wait(1);
-            PointAt(_mouse + Offset(500));
-        }
-
-        if (!OneIn(5))
-            Input.Release(button);
-    }
-
-    private void Touch()
-    {
-        var (finger, place) = (_random.Next(Fingers), Target());
-        Input.PlaceFinger(finger, place);
-        Wait(_random.Next(3));
-        if (OneIn(2))
-            Input.PlaceFinger(finger, place + Offset(300));
-        Wait(_random.Next(3));
-        if (!OneIn(4))
-            Input.LiftFinger(finger);
-    }
-
-    private void Scroll()
-    {
-        PointAt(Target());
-        Input.Scroll(_random.Next(-12, 9));
-    }
-
-    private void Type()
-    {
-        PointAt(PointOn(Find.Live<TextField>().ToList()));
-        Tap(Key.MouseLeft);
-        var text = Pick(_texts);
-        Note($"'{text}'");
-        Input.Type(text);
-        Wait(_random.Next(2));
-        if (!OneIn(4))
-            Tap(Key.Enter);
-    }
-
-    private void Look() => PointAt(_mouse + Offset(OneIn(8) ? 20000 : 400));
 
     private void HoldKey() => Hold(Pick(_movementKeys), OneIn(2));
 
@@ -188,36 +131,10 @@ internal sealed class RandomPlayer
             Input.Release(key);
     }
 
-    private void PointAt(Vector2 pixel)
-    {
-        Input.MoveMouse(pixel, pixel - _mouse);
-        _mouse = pixel;
-    }
-
-    private Vector2 Target() =>
-        PointOn(OneIn(8) ? [] : Find.Live<Component>().ToList().Where(each => each is IPressHandler or IDragHandler));
-
-    // It does not aim for the way out of the program, though a stray click may find it.
-    private Vector2 PointOn(IEnumerable<Component> widgets)
-    {
-        var window = new Vector2(_host.Window.Width, _host.Window.Height);
-        var place = new Vector2(_random.NextSingle(), _random.NextSingle());
-        var shown = widgets.Select(widget => widget.Get<UiRect>()).OfType<UiRect>()
-            .Where(rect => rect.Name is not ("Exit" or "Quit") && rect.ScreenArea.Min.Y >= 0 && rect.ScreenArea.Min.Y < window.Y)
-            .ToArray();
-        if (shown.Length == 0)
-            return window * place;
-
-        var chosen = Pick(shown);
-        Note($"<{chosen.Transform.Parent?.Parent?.Name}/{chosen.Transform.Parent?.Name}/{chosen.Name}>");
-        return chosen.ScreenArea.Min + chosen.ScreenArea.Size * place;
-    }
-
     private void Wait(int frames)
     {
         for (var frame = 0; frame < frames && !_host.Host.IsQuitting; frame++)
         {
-            _host.Graphics.DrawsScenes = OneIn(50);
             _host.Step();
             _watch();
         }

@@ -12,7 +12,6 @@ internal sealed class WayOut(TestHost host)
     public void Take()
     {
         (host.Window.Width, host.Window.Height, host.FrameTime) = (1280, 720, 0.05);
-        host.Graphics.DrawsScenes = false;
         host.Step(3);
         if (PerformanceTest.RunningBenchmark)
             LeaveBenchmark();
