@@ -4,10 +4,8 @@ namespace QuenliRoads.Journeys.Tests;
 
 public class ShellJourney
 {
-    private static readonly Vector2 Back = new(800, 460);
     private static readonly Vector2 QualityList = new(780, 329);
     private static readonly Vector2 VeryLow = new(780, 376);
-    private static readonly Vector2 VolumeAtZero = new(600, 385);
     private static readonly Rect MuteIcon = new(560, 373, 24, 24);
     private static readonly Rect QualityText = new(604, 319, 120, 20);
 
@@ -23,9 +21,9 @@ public class ShellJourney
         journey.WaitForColor(VeryLow + new Vector2(0, 36), Theme.Popup);
         journey.Click(VeryLow);
         journey.WaitUntil(screen => screen.ChangeFrom(defaults, QualityText) > 0.1f);
-        journey.Click(VolumeAtZero);
+        journey.Click(Landmarks.VolumeAtZero);
         var chosen = journey.WaitUntil(IsMuted);
-        journey.Click(Back);
+        journey.Click(Landmarks.Back);
         journey.WaitForPrimaryButton(Landmarks.Play);
 
         journey.Click(Landmarks.Play);
@@ -55,7 +53,7 @@ public class ShellJourney
     {
         journey.WaitForPrimaryButton(Landmarks.Play);
         journey.Click(Landmarks.Options);
-        journey.WaitForPrimaryButton(Back);
+        journey.WaitForPrimaryButton(Landmarks.Back);
         return journey.Screen;
     }
 

@@ -10,6 +10,8 @@ namespace QuenliRoads.Journeys.Tests;
 /// </summary>
 public sealed class Journey : IDisposable
 {
+    private const string FindWindow = "search --sync --onlyvisible --name Quenli";
+
     // Only ever reached by a failure, so it can be generous towards a busy machine.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(30);
@@ -23,6 +25,9 @@ public sealed class Journey : IDisposable
 
     public string PreferencesPath => Path.Combine(Home, "config", "quenli-roads", "preferences.json");
 
+    /// <summary>Changes to the environment of the next launch; none removes a variable.</summary>
+    public Dictionary<string, string?> Variables { get; } = [];
+
     /// <summary>The lines that the latest launch has logged.</summary>
     public IReadOnlyCollection<string> Log => _log;
 
@@ -35,12 +40,22 @@ public sealed class Journey : IDisposable
     /// <summary>Starts the game, and waits for its first picture.</summary>
     public void Launch(params string[] options)
     {
-        EndGame();
+        Start(options);
+        WaitUntil(screen => screen.ColorCount(Screenshot.Whole) > 1);
+
+        // There is no window manager to hand out the focus.
+        Display.Send($"{FindWindow} windowfocus --sync");
+    }
+
+    /// <summary>Starts the game, and waits for nothing.</summary>
+    public void Start(params string[] options)
+    {
+        Kill();
         _log.Clear();
 
         // A display of its own for each launch, so that no picture is left over from the one before.
         _display = new();
-        _game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "quenli-roads"), options)
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "quenli-roads"), options)
         {
             RedirectStandardError = true,
             Environment =
@@ -52,14 +67,16 @@ public sealed class Journey : IDisposable
                 ["XDG_DATA_HOME"] = Path.Combine(Home, "data"),
                 ["ALSOFT_DRIVERS"] = "null",
             },
-        })!;
+        };
+        foreach (var (name, value) in Variables)
+            start.Environment[name] = value;
+
+        _game = Process.Start(start)!;
         _game.ErrorDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");
         _game.BeginErrorReadLine();
-        WaitUntil(screen => screen.ColorCount(Screenshot.Whole) > 1);
-
-        // There is no window manager to hand out the focus.
-        Display.Send("search --sync --onlyvisible --name Quenli windowfocus --sync");
     }
+
+    public void Resize(int width, int height) => Display.Send($"{FindWindow} windowsize {width} {height}");
 
     public void MoveMouse(Vector2 point) => Display.Send($"mousemove {(int)point.X} {(int)point.Y}");
 
@@ -111,25 +128,25 @@ public sealed class Journey : IDisposable
     public void WaitForLog(string text) => WaitUntil(_ => _log.Any(line => line.Contains(text)), $"the log line \"{text}\"");
 
     /// <summary>Asserts that the game ends by itself, in good order.</summary>
-    public void WaitForExit()
+    public void WaitForExit(int exitCode = 0)
     {
         Assert.True(Game.WaitForExit(Patience), "The game did not quit.");
 
         // Without a time-out, this also waits for the last lines of the log.
         Game.WaitForExit();
         AssertNoErrors();
-        Assert.Equal(0, Game.ExitCode);
+        Assert.Equal(exitCode, Game.ExitCode);
     }
 
     public void AssertNoErrors() => Assert.DoesNotContain(_log, line => line.StartsWith("error:", StringComparison.Ordinal));
 
     public void Dispose()
     {
-        EndGame();
+        Kill();
         _home.Delete(recursive: true);
     }
 
-    private void EndGame()
+    public void Kill()
     {
         _game?.Kill();
         _game?.WaitForExit();

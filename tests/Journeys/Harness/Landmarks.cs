@@ -8,6 +8,9 @@ public static class Landmarks
     public static readonly Vector2 Options = new(340, 511);
     public static readonly Vector2 Exit = new(340, 573);
 
+    public static readonly Vector2 Back = new(800, 460);
+    public static readonly Vector2 VolumeAtZero = new(600, 385);
+
     public static readonly Vector2 Resume = new(750, 336);
     public static readonly Vector2 Restart = new(750, 392);
     public static readonly Vector2 ExitFromPause = new(750, 448);
