@@ -47,13 +47,17 @@ public sealed class RoundsTests
         host.FrameTime = 0.02;
         host.Step(3);
         GC.Collect();
+
+        // The backdrop moves, so with the camera on the count would depend on what had last rolled past.
+        Camera.Main.Required().Enabled = false;
         host.Step(SettlingFrames);
         return new Census(
             Scenes.Loaded.Append(Scenes.Persistent).SelectMany(scene => scene.Roots).Sum(root => CountTree(root.Transform)),
             Find.All<Component>(includeInactive: true).Count,
             CountSubscriptions(),
             Graphics.Device.ResourceCount,
-            Find.All<SoundSource>(includeInactive: true).Count);
+            Find.All<SoundSource>(includeInactive: true).Count,
+            Audio.Voices.Count);
     }
 
     private static int CountTree(Transform root) => 1 + root.Children.ToArray().Sum(CountTree);
@@ -69,5 +73,5 @@ public sealed class RoundsTests
             .Sum(value => (value as Delegate)?.GetInvocationList().Length ?? (value as List<InputAction>)?.Count ?? 0);
     }
 
-    private sealed record Census(int Objects, int Components, int Subscriptions, int GpuResources, int SoundSources);
+    private sealed record Census(int Objects, int Components, int Subscriptions, int GpuResources, int SoundSources, int Voices);
 }
