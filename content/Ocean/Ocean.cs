@@ -42,6 +42,7 @@ public static class Ocean
             m_waterProfile = profile,
             m_waterProfileValues = look,
             m_seaLevel = Island.SeaLevel,
+            m_infiniteMode = profile.InfiniteMode,
             m_player = player.Transform,
             m_gameCamera = camera,
             m_underwaterFX = Depths.Add(root, profile, look, camera),

@@ -74,6 +74,9 @@ public static class Sky
             m_sunLight = hub.m_sunLight,
             m_moonLight = hub.m_moonLight,
         });
+
+        // Not on the camera, which the photo mode switches off for its own.
+        weather.AudioReverbFilter = weather.Object.Add(new ReverbFilter { Preset = ReverbPreset.Forest });
         WeatherEffects.Add(weather);
         CloudDomes.Add(weather.Object);
         weather.Object.Add<WeatheredSurfaces>();

@@ -10,18 +10,20 @@ internal sealed class Shelter(InteriorWeatherController zone, Vector3 size) : Co
     private static readonly PropertyId _size = "_ShelterSize";
 
     private int? _placedAt;
-    private (bool Rain, bool Snow) _falling;
+    private (bool Rain, bool Snow, bool Settled) _falling;
 
     protected override void OnUpdate()
     {
         if (_placedAt != Transform.Version)
             Place();
-        if (TessarocGlobalWeather.Instance is not { } weather || _falling == (weather.IsRaining, weather.IsSnowing))
+        if (TessarocGlobalWeather.Instance is not { } weather)
             return;
 
-        _falling = (weather.IsRaining, weather.IsSnowing);
-        if (zone.IsPlayerInside)
+        // A fade puts the curtain and the outdoor reverb back at every step, so its end counts as a change too.
+        var falling = (weather.IsRaining, weather.IsSnowing, weather.IsSettled);
+        if (falling != _falling && zone.IsPlayerInside)
             StartAfresh(weather);
+        _falling = falling;
     }
 
     protected override void OnDisable()

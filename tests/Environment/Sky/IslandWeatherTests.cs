@@ -85,6 +85,10 @@ public sealed class IslandWeatherTests : IDisposable
         _host.Step(2);
         Assert.Equal((ReverbPreset.Forest, false), (_weather.AudioReverbFilter.Preset, drops.Collides));
 
+        _weather.PlayRain();
+        _host.Step(2);
+        Assert.Equal((ReverbPreset.Room, false), (_weather.AudioReverbFilter.Preset, _weather.m_rainParticles.Enabled));
+
         IEnumerable<Vector3> Drops() => drops.Particles.ToArray().Select(drop => drop.Position);
 
         void Move(Vector3 offset)

@@ -88,4 +88,21 @@ public class WaterSurfaceTests
         host.Log.Expect(LogLevel.Info, "Unable To Build.");
         host.Log.Expect(LogLevel.Error, "Player Camera is missing from the setup.");
     }
+
+    [Fact]
+    public void A_look_can_be_copied_but_the_game_has_no_defaults_to_save_it_among()
+    {
+        using var sea = new Seaside();
+        var (look, copy) = (sea.Water.m_waterProfileValues!, new QuenliWaterProfileValues { m_typeOfWater = "Copy" });
+        look.m_userCustomProfile = true;
+
+        sea.Water.Object.Add<QuenliSceneWater>().SaveToQuenliDefault(look);
+        QuenliSceneWater.SaveColorAndCubemapFields(copy, look);
+        sea.Host.Step();
+
+        Assert.True(Assert.Single(sea.Profile.m_waterProfiles).m_userCustomProfile);
+        Assert.Equal(
+            ("Copy", look.m_underwaterFogGradient, look.m_foamTexture, look.m_specularColor),
+            (copy.m_typeOfWater, copy.m_underwaterFogGradient, copy.m_foamTexture, copy.m_specularColor));
+    }
 }

@@ -107,6 +107,10 @@ public sealed class EffectTests : IDisposable
         Assert.Equal((1, 1, 2 / 3.5f), (terrain.GrassWaveStrength, terrain.GrassWaveSpeed, terrain.GrassWaveAmount));
         Assert.Equal(1, sound.Volume);
 
+        var streamedIn = SceneObject.Create("Tile").Add(new Terrain { Data = terrain.Data });
+        _sky.Host.Step();
+        Assert.Equal(1, streamedIn.GrassWaveStrength);
+
         Weather.WindSpeed = breeze;
         _sky.Host.Run(1);
         Assert.InRange(sound.Volume, 0.8f, 0.95f);
@@ -127,5 +131,31 @@ public sealed class EffectTests : IDisposable
             Assert.Equal((!below, !below), (Weather.m_rainParticles!.Enabled, Weather.m_rainVFX!.IsPlaying));
             Assert.Equal(below ? ReverbPreset.Underwater : ReverbPreset.Forest, Weather.AudioReverbFilter!.Preset);
         }
+    }
+
+    [Fact]
+    public void Rain_that_comes_and_goes_during_a_dive_stays_above_the_surface_whichever_camera_dives()
+    {
+        QuenliUnderwaterEffects.Instance!.m_fogColorGradient = QuenliUnderwaterEffects.CreateGradient();
+        var clearFogEnd = SkyFixture.Lighting.FogEnd;
+        var diver = SceneObject.Create("Diver").At(new(0, -1010, 0)).Add<Camera>();
+        QuenliAPI.SetRuntimeCamera(diver, closePhotoMode: false);
+        _sky.Camera.Object.SetActive(false);
+        _sky.Host.Step();
+
+        Weather.PlayRain();
+        _sky.Host.Step();
+        Assert.True(Weather is { m_rainParticles.Enabled: false, m_rainVFX.IsPlaying: false });
+        Assert.True(Weather.AudioReverbFilter is { IsLive: true, Preset: ReverbPreset.Underwater });
+
+        Weather.m_instantStartStop = false;
+        Weather.StopRain();
+        _sky.Host.Step();
+        Assert.False(Weather.m_rainParticles.Enabled);
+
+        diver.Transform.Position = Vector3.Zero;
+        _sky.Host.Step(2);
+        Assert.True(Weather is { m_rainParticles.Enabled: true, m_rainAudioSource.Spatial: 0 });
+        Assert.Equal(clearFogEnd, SkyFixture.Lighting.FogEnd, 1f);
     }
 }

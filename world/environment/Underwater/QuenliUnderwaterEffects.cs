@@ -114,7 +114,8 @@ public sealed partial class QuenliUnderwaterEffects : Component
         else
             ShowPostEffects(false);
 
-        if (Weather is { } weather && !(weather.IsRainingFinished && weather.IsSnowingFinished))
+        // Under water in every frame, because an event that skips its fade is finished before this can see it begin.
+        if (Weather is { } weather && (IsUnderwater || !weather.IsSettled))
             weather.CheckUnderwaterParticlesVFX(IsUnderwater);
 
         if (!IsUnderwater)

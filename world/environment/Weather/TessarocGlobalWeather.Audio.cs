@@ -42,6 +42,17 @@ public sealed partial class TessarocGlobalWeather
     public void CheckUnderwaterParticlesVFX(bool isUnderwater) =>
         Guard("Check underwater particles had a issue ", isUnderwater, static (weather, below) => weather.Submerge(below));
 
+    // An event may end during a dive: its last flakes must not fall there, nor its sound stay muffled for the next one.
+    private static void Submerge(Precipitation kind, bool isUnderwater, params ReadOnlySpan<ParticleEmitter?> effects)
+    {
+        kind.Sound?.Spatial = isUnderwater && (kind.IsRunning || kind.IsEnding) ? 1 : 0;
+        if (!kind.IsRunning && !isUnderwater)
+            return;
+
+        foreach (var effect in effects)
+            effect.SetPlaying(!isUnderwater);
+    }
+
     private void ApplyVolume(Precipitation kind)
     {
         if (kind.IsRunning)
@@ -50,20 +61,10 @@ public sealed partial class TessarocGlobalWeather
 
     private void Submerge(bool isUnderwater)
     {
-        if (IsRaining)
-        {
+        Submerge(_rain, isUnderwater, m_rainVFX);
+        Submerge(_snow, isUnderwater, m_snowParticles, m_snowVFX);
+        if (IsRaining || isUnderwater)
             m_rainParticles?.Enabled = !isUnderwater;
-            m_rainVFX.SetPlaying(!isUnderwater);
-            m_rainAudioSource?.Spatial = isUnderwater ? 1 : 0;
-        }
-
-        if (IsSnowing)
-        {
-            m_snowParticles.SetPlaying(!isUnderwater);
-            m_snowVFX.SetPlaying(!isUnderwater);
-            m_snowAudioSource?.Spatial = isUnderwater ? 1 : 0;
-        }
-
         AudioReverbFilter?.Preset = isUnderwater ? ReverbPreset.Underwater : AudioReverbPreset;
     }
 }

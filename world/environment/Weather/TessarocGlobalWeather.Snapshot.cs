@@ -14,13 +14,18 @@ public sealed partial class TessarocGlobalWeather
         weather.TakeSnapshot();
     });
 
+    /// <summary>During a dive the scene's fog is the water's, and a blend must not carry that up to the surface.</summary>
+    private static (Color Color, float Density, float Start, float End) FogInTheAir() =>
+        QuenliUnderwaterEffects.Instance is { IsUnderwater: true } dive
+            ? (dive.m_surfaceFogColor, dive.m_surfaceFogDensity, dive.m_surfaceFogStartDistance, dive.m_surfaceFogEndDistance)
+            : (Lighting.FogColor, Lighting.FogDensity, Lighting.FogStart, Lighting.FogEnd);
+
     private void TakeSnapshot()
     {
         var now = CurrentSettings;
         if (!IsPremium)
         {
-            (now.m_fogColor, now.m_fogDensity) = (Lighting.FogColor, Lighting.FogDensity);
-            (now.m_fogStart, now.m_fogEnd) = (Lighting.FogStart, Lighting.FogEnd);
+            (now.m_fogColor, now.m_fogDensity, now.m_fogStart, now.m_fogEnd) = FogInTheAir();
             (now.m_skyAmbient, now.m_equatorAmbient) = (Lighting.AmbientSky, Lighting.AmbientEquator);
             (now.m_groundAmbient, now.m_intensityAmbient) = (Lighting.AmbientGround, Lighting.AmbientIntensity);
             SnapshotSky(now);

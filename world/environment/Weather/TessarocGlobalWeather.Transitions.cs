@@ -17,6 +17,9 @@ public sealed partial class TessarocGlobalWeather
     /// <summary>Whether the weather, and not the atmosphere, is the one to write sky, sun, fog and ambient light.</summary>
     public bool OwnsTheSky => IsRaining || IsSnowing || (m_weatherSystemActive && (_rain.IsEnding || _snow.IsEnding));
 
+    /// <summary>Whether neither rain nor snow is fading in or out.</summary>
+    public bool IsSettled => IsRainingFinished && IsSnowingFinished;
+
     /// <summary>The progress of the transition. Each call is a tick, so a blend of more values runs faster.</summary>
     public float GetFadeTime()
     {

@@ -17,6 +17,7 @@ public sealed partial class TessarocGlobalWeather
     private const float WindPitch = 25;
 
     private WindZone? _windZone;
+    private Terrain? _newestTerrain;
 
     public float m_windSpeed;
 
@@ -67,6 +68,13 @@ public sealed partial class TessarocGlobalWeather
     /// <summary>The scene's wind zone. A scene that has none gets one with a light breeze.</summary>
     public WindZone? GetOrCreateWindZone() =>
         Guard("Creating a wind zone had a issue ", static weather => Find.First<WindZone>() ?? weather.CreateWindZone());
+
+    /// <summary>Tiles stream in long after the wind last changed, and their grass must wave like their neighbours'.</summary>
+    private void BlowOverNewTerrain()
+    {
+        if (Terrain.All is [.., var newest] && Store(ref _newestTerrain, newest))
+            UpdateTerrainWindSettings();
+    }
 
     private float GrassWind(float wind) => Math.Min(Math.Max(wind, m_minTerrainWind), m_maxTerrainWind);
 

@@ -113,6 +113,7 @@ public sealed partial class TessarocGlobalWeather : Component
         GetVolume();
         SetAutoDOF();
         SetSeasons();
+        BlowOverNewTerrain();
     }
 
     protected override void OnDisable() => DeinitializePostFX();

@@ -63,8 +63,9 @@ public sealed class InteriorWeatherController : Component
         if (!CheckWeatherSystem())
             return;
         m_playerCamera ??= TessarocGlobalWeather.GetPlayer()?.Object.Get<Camera>();
-        if (m_playerCamera is { } camera)
-            m_reverbFilter = camera.Get<ReverbFilter>() ?? camera.Object.Add(new ReverbFilter { Preset = ReverbPreset.Forest });
+        m_reverbFilter = m_weatherSystem?.AudioReverbFilter
+            ?? m_playerCamera?.Get<ReverbFilter>()
+            ?? m_playerCamera?.Object.Add(new ReverbFilter { Preset = ReverbPreset.Forest });
     }
 
     public bool CheckWeatherSystem()
