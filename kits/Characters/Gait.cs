@@ -9,6 +9,9 @@ public sealed class Gait
     /// <summary>How quickly the pace follows the wish, per second.</summary>
     private const float Responsiveness = 10;
 
+    /// <summary>Frames can be far longer once the benchmark has run, and a jump in one would clear any fence.</summary>
+    private const float LongestStep = 0.2f;
+
     private Vector3 _pace;
     private float _climb;
 
@@ -19,15 +22,16 @@ public sealed class Gait
     /// <summary>One frame of movement along a level direction of length 0 to 1.</summary>
     public void Step(CharacterController character, Vector3 direction, bool sprint, bool jump)
     {
-        if (Time.Delta <= 0)
+        var seconds = Math.Min(Time.Delta, LongestStep);
+        if (seconds <= 0)
             return;
 
         var wish = direction.LimitedTo(1) * (sprint ? SprintSpeed : WalkSpeed);
-        _pace = Vector3.Lerp(_pace, wish, Maths.Easing(Responsiveness, Time.Delta));
+        _pace = Vector3.Lerp(_pace, wish, Maths.Easing(Responsiveness, seconds));
         _climb = character.IsGrounded && jump
             ? MathF.Sqrt(2 * Gravity * JumpHeight)
-            : Math.Max((character.IsGrounded ? 0 : _climb) - Gravity * Time.Delta, -FastestFall);
-        character.Move(_pace.WithY(_climb) * Time.Delta);
+            : Math.Max((character.IsGrounded ? 0 : _climb) - Gravity * seconds, -FastestFall);
+        character.Move(_pace.WithY(_climb) * seconds);
     }
 
     public void Halt() => (_pace, _climb) = (Vector3.Zero, 0);

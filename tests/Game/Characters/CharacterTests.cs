@@ -29,6 +29,22 @@ public class CharacterTests
     }
 
     [Fact]
+    public void A_jump_in_a_stalled_frame_goes_no_higher_than_any_other()
+    {
+        using var host = new TestHost();
+        SceneObject.Create("Floor").At(Vector3.Down / 2).Add(new BoxCollider { Size = new(40, 1, 40) });
+        var walker = SceneObject.Create("Walker").Add<CharacterController>();
+        var gait = new Gait();
+        host.FrameTime = Time.MaximumDelta = 120;
+        host.Step(2);
+
+        gait.Step(walker, Vector3.Zero, sprint: false, jump: false);
+        gait.Step(walker, Vector3.Zero, sprint: false, jump: true);
+
+        Assert.InRange(walker.Transform.Position.Y, 0.1f, 1.2f * gait.JumpHeight);
+    }
+
+    [Fact]
     public void A_character_cannot_squeeze_through_a_wall_where_a_pillar_meets_it()
     {
         using var host = new TestHost();
