@@ -90,7 +90,7 @@ internal static partial class Hall
     private static void AddSculpture(HubPlace place)
     {
         const int petals = 26;
-        var heart = place.Root.CreateChild("Globe").At(Centrepiece.WithY(3.7f));
+        var heart = place.Root.CreateChild("Globe").At(Centrepiece.WithY(4.4f));
         var glow = new MeshBuilder().Paint(TerminalScene.Accent).Sphere(Vector3.Zero, 0.42f, sides: 16).Build("Heart");
         place.AddModel(glow, HubMaterials.Lamp(2), heart).Object
             .Add(new Wobble { positionJitter = false, scaleJitter = true, speed = 0.03f });

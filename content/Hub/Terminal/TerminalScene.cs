@@ -35,7 +35,7 @@ public static class TerminalScene
 
         // Both are roots, so that they outlive the scene; the metadata hides every other root when it starts.
         var rig = PlayerRig.Add(parent: null, TerminalTour.Add(place, portals));
-        rig.Character.Transform.Position = new Vector3(-3.6f, 0, -8);
+        rig.Character.Transform.Position = new Vector3(-3.6f, 0, -7.4f);
         AddTransitions(scene, rig.Camera);
         HubWarmUp.Add(scene);
     }
