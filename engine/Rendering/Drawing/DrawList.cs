@@ -31,6 +31,8 @@ public sealed class DrawList
     {
         if (instances.IsEmpty || (_view.IsShadow && material.Queue > DrawQueue.LastOpaque))
             return;
+        if (material.Coverage?.IsWorthDrawing(_view) == false)
+            return;
 
         _order.Add(SortKey(mesh, material, bounds));
         _items.Add(
