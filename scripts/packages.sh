@@ -2,7 +2,8 @@
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
   fontconfig fonts-inter)
-TEST_PACKAGES=(xvfb xauth xdotool imagemagick openexr)
+# ImageMagick reads EXR only with its extra codecs.
+TEST_PACKAGES=(xvfb xauth xdotool imagemagick libmagickcore-6.q16-6-extra openexr)
 
 # On Debian, installs those of the named packages that are missing. Other systems are left to their owners.
 install_missing() {
