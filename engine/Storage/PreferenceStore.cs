@@ -71,9 +71,10 @@ internal sealed partial class PreferenceStore : IDisposable
             Save();
     }
 
-    // A number at the very end of a truncated file may have lost digits, so one counts only with its delimiter.
+    // A number at the very end of a truncated file may have lost digits, so one counts only with its delimiter. The writer
+    // puts very small and very large numbers with an exponent, as in 1E-05.
     [GeneratedRegex("""
-        "(\w+)"\s*:\s*(-?\d+(?:\.\d+)?)\s*[,}]
+        "(\w+)"\s*:\s*(-?\d+(?:\.\d+)?(?:[eE][+-]?\d+)?)\s*[,}]
         """, RegexOptions.ECMAScript)]
     private static partial Regex CompleteEntry { get; }
 

@@ -21,6 +21,7 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [InlineData("""{ "level": 1, "volume": 0.2""", 1, 0.5f, true)]
+    [InlineData("""{ "volume": 1E-05, "level": 1, "le""", 1, 1E-05f, true)]
     [InlineData("not JSON", 3, 0.5f, true)]
     [InlineData("[1, 2]", 3, 0.5f, true)]
     [InlineData("""{ "volume": NaN, "level": 1 }""", 1, 0.5f, true)]
