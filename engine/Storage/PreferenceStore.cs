@@ -52,6 +52,9 @@ internal sealed partial class PreferenceStore : IDisposable
 
     public void Write(string key, double value)
     {
+        if (!double.IsFinite(value))
+            return;
+
         _hasUnsavedChanges |= !_values.TryGetValue(key, out var old) || old != value;
         _values[key] = value;
     }

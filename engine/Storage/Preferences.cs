@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace QuenliRoads.Engine;
 
-/// <summary>Numbers that survive a restart. Whatever is wrong with the stored ones costs a single warning.</summary>
+/// <summary>
+/// Numbers that survive a restart. Whatever is wrong with the stored ones costs a single warning. A number that the file cannot
+/// hold, such as NaN, is not stored, and the one before it stays.
+/// </summary>
 public static class Preferences
 {
     private static PreferenceStore Store => PerRun<PreferenceStore>.Value;
@@ -15,6 +20,13 @@ public static class Preferences
 
     public static void Set(string key, int value) => Store.Write(key, value);
 
-    // Going through decimal keeps 0.3f from being saved as 0.30000001192092896.
-    public static void Set(string key, float value) => Store.Write(key, (double)(decimal)value);
+    // The shortest digits that give the same float back keep 0.3f from being saved as 0.30000001192092896. Next to the
+    // largest float they may lie beyond it, and there the exact value is kept.
+    public static void Set(string key, float value)
+    {
+        Span<char> digits = stackalloc char[32];
+        _ = value.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        var shortest = double.Parse(digits[..length], CultureInfo.InvariantCulture);
+        Store.Write(key, Math.Abs(shortest) <= float.MaxValue ? shortest : value);
+    }
 }

@@ -20,6 +20,21 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.12345679f, 0.12345679f)]
+    [InlineData(1e-30f, 1e-30f)]
+    [InlineData(float.MaxValue, float.MaxValue)]
+    [InlineData(float.NaN, 0.5f)]
+    public void A_number_comes_back_exactly_unless_the_file_cannot_hold_it(float stored, float readBack)
+    {
+        using (Start(_folder.FullName))
+            Preferences.Set("volume", stored);
+
+        using var host = Start(_folder.FullName);
+        Assert.Equal(readBack, Preferences.GetFloat("volume", 0.5f));
+        Assert.Empty(host.Log.Warnings);
+    }
+
+    [Theory]
     [InlineData("""{ "level": 1, "volume": 0.2""", 1, 0.5f, true)]
     [InlineData("""{ "volume": 1E-05, "level": 1, "le""", 1, 1E-05f, true)]
     [InlineData("not JSON", 3, 0.5f, true)]
