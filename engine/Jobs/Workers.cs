@@ -10,9 +10,9 @@ public static class Workers
     // A few are enough for the jobs we have, and the rasteriser may want the other cores.
     private const int MostThreads = 3;
 
-    private static readonly object Gate = new();
-    private static readonly List<Job> Held = [];
-    private static readonly List<Job> Released = [];
+    private static readonly object _gate = new();
+    private static readonly List<Job> _held = [];
+    private static readonly List<Job> _released = [];
 
     static Workers()
     {
@@ -23,18 +23,18 @@ public static class Workers
     /// <summary>Lets the workers start on everything scheduled so far.</summary>
     public static void Flush()
     {
-        lock (Gate)
+        lock (_gate)
         {
-            Released.AddRange(Held);
-            Held.Clear();
-            Monitor.PulseAll(Gate);
+            _released.AddRange(_held);
+            _held.Clear();
+            Monitor.PulseAll(_gate);
         }
     }
 
     internal static JobHandle Add(Job job, int count, int batchSize, JobHandle after)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(count);
-        lock (Gate)
+        lock (_gate)
         {
             if (job.RunsFinished != job.RunsScheduled)
                 throw new InvalidOperationException($"{job.GetType().Name} was scheduled again before its last run finished.");
@@ -44,7 +44,7 @@ public static class Workers
             job.NextIndex = 0;
             job.Dependency = after;
             job.Failure = null;
-            Held.Add(job);
+            _held.Add(job);
             return new JobHandle(job, ++job.RunsScheduled);
         }
     }
@@ -55,10 +55,10 @@ public static class Workers
             return;
 
         Flush();
-        lock (Gate)
+        lock (_gate)
         {
             while (!handle.IsFinished)
-                Monitor.Wait(Gate);
+                Monitor.Wait(_gate);
 
             if (job.Failure is not { } failure)
                 return;
@@ -90,11 +90,11 @@ public static class Workers
 
     private static (Job Job, int First, int Count) TakeBatch()
     {
-        lock (Gate)
+        lock (_gate)
         {
             while (true)
             {
-                foreach (var job in Released)
+                foreach (var job in _released)
                 {
                     if (!job.Dependency.IsFinished)
                         continue;
@@ -103,18 +103,18 @@ public static class Workers
                     var count = Math.Min(job.BatchSize, job.Count - first);
                     job.NextIndex += count;
                     if (job.NextIndex == job.Count)
-                        Released.Remove(job);
+                        _released.Remove(job);
                     return (job, first, count);
                 }
 
-                Monitor.Wait(Gate);
+                Monitor.Wait(_gate);
             }
         }
     }
 
     private static void FinishBatch(Job job, int count, Exception? failure)
     {
-        lock (Gate)
+        lock (_gate)
         {
             job.Failure ??= job.Dependency.Job?.Failure ?? failure;
             job.IndicesLeft -= count;
@@ -122,7 +122,7 @@ public static class Workers
                 return;
 
             job.RunsFinished++;
-            Monitor.PulseAll(Gate);
+            Monitor.PulseAll(_gate);
         }
     }
 }

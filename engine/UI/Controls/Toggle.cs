@@ -6,7 +6,7 @@ public sealed class Toggle : Control
     private const float KnobMargin = 3;
     private const float SlideDuration = 0.1f;
 
-    private static readonly Vector2 TrackSize = new(40, 22);
+    private static readonly Vector2 _trackSize = new(40, 22);
 
     private float? _knob;
 
@@ -29,7 +29,7 @@ public sealed class Toggle : Control
 
     protected override void OnClick() => IsOn = !IsOn;
 
-    protected internal override float MeasureWidth() => TrackSize.X;
+    protected internal override float MeasureWidth() => _trackSize.X;
 
     protected override void DrawControl(UiPainter painter, Rect area)
     {
@@ -37,9 +37,9 @@ public sealed class Toggle : Control
         var knob = Maths.MoveTowards(_knob ?? goal, goal, Time.UnscaledDelta / SlideDuration);
         _knob = knob;
 
-        var track = new Rect(area.Min + (area.Size - TrackSize) * Align.Right, TrackSize);
-        var centre = track.Min + new Vector2(TrackSize.Y / 2) + new Vector2((TrackSize.X - TrackSize.Y) * knob, 0);
-        painter.Fill(track, Dimmed(Color.Lerp(Theme.Track, Theme.Accent, knob)), TrackSize.Y);
-        painter.Fill(Engine.Rect.Around(centre, new(TrackSize.Y - 2 * KnobMargin)), Tint, TrackSize.Y);
+        var track = new Rect(area.Min + (area.Size - _trackSize) * Align.Right, _trackSize);
+        var centre = track.Min + new Vector2(_trackSize.Y / 2) + new Vector2((_trackSize.X - _trackSize.Y) * knob, 0);
+        painter.Fill(track, Dimmed(Color.Lerp(Theme.Track, Theme.Accent, knob)), _trackSize.Y);
+        painter.Fill(Engine.Rect.Around(centre, new(_trackSize.Y - 2 * KnobMargin)), Tint, _trackSize.Y);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class TextBlock
     // A text that was measured must fit the same width when it is drawn, whatever rounding did in between.
     private const float Slack = 0.05f;
 
-    private static readonly Color ShadowColor = new(0, 0, 0, 0.55f);
+    private static readonly Color _shadowColor = new(0, 0, 0, 0.55f);
 
     private readonly List<Line> _lines = [];
     private char[] _buffer = [];
@@ -62,7 +62,7 @@ internal sealed class TextBlock
         if (style.Shadow)
         {
             var drop = MathF.Max(1 / painter.Resolution, style.Size / 20);
-            DrawLines(painter, area, baseline - drop, style, ShadowColor with { A = ShadowColor.A * style.Color.A });
+            DrawLines(painter, area, baseline - drop, style, _shadowColor with { A = _shadowColor.A * style.Color.A });
         }
 
         DrawLines(painter, area, baseline, style, style.Color);

@@ -8,7 +8,7 @@ namespace QuenliRoads.Engine;
 /// </summary>
 public sealed partial class UiPainter
 {
-    private static readonly PropertyId AtlasProperty = "_Atlas";
+    private static readonly PropertyId _atlasTexture = "_Atlas";
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
@@ -59,7 +59,7 @@ public sealed partial class UiPainter
 
         _material ??= new("UI") { State = RenderState.Overlay with { Blend = BlendMode.Premultiplied } };
         _mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
-        Graphics.Draw(_mesh, _material.With(AtlasProperty, Atlas.Texture));
+        Graphics.Draw(_mesh, _material.With(_atlasTexture, Atlas.Texture));
     }
 
     /// <summary>Starts a layer that covers the screen, with so many pixels to a unit.</summary>

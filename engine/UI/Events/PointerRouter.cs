@@ -6,7 +6,7 @@ internal sealed partial class PointerRouter(List<HitArea> hits)
     // A press that wanders less than this is still a click.
     private const float DragThreshold = 6;
 
-    private static readonly Key[] Buttons = [Key.MouseLeft, Key.MouseRight, Key.MouseMiddle];
+    private static readonly Key[] _buttons = [Key.MouseLeft, Key.MouseRight, Key.MouseMiddle];
 
     private readonly Pointer _mouse = new() { Id = Pointer.MouseId };
     private readonly List<Pointer> _fingers = [];
@@ -31,7 +31,7 @@ internal sealed partial class PointerRouter(List<HitArea> hits)
         if (_mouse.IsDown && Input.WentUp(_mouse.Button))
             Release(_mouse);
 
-        foreach (var button in Buttons)
+        foreach (var button in _buttons)
         {
             if (enabled && !_mouse.IsDown && Input.WentDown(button))
                 Press(_mouse, button);
