@@ -24,19 +24,7 @@ public sealed class ObstacleGrid
         }
 
         _side = (int)(extent / CellSize) + 1;
-        var cells = Array.ConvertAll(_obstacles, obstacle => Line(obstacle.Foot.Z) * _side + Line(obstacle.Foot.X));
-        Array.Sort(cells, _obstacles);
-
-        _cellStarts = new int[_side * _side + 1];
-        foreach (var cell in cells)
-        {
-            _cellStarts[cell + 1]++;
-        }
-
-        for (var cell = 1; cell < _cellStarts.Length; cell++)
-        {
-            _cellStarts[cell] += _cellStarts[cell - 1];
-        }
+        _cellStarts = CellSort.Sort(_obstacles, _side * _side, obstacle => Line(obstacle.Foot.Z) * _side + Line(obstacle.Foot.X));
     }
 
     public int Count => _obstacles.Length;
@@ -58,9 +46,7 @@ public sealed class ObstacleGrid
                 var reach = new Vector3(obstacle.Radius, obstacle.Radius + obstacle.HalfLength, obstacle.Radius);
                 var gap = Vector3.Abs(Vector3.Clamp(obstacle.Center, min, max) - obstacle.Center);
                 if (Vector3.LessThanOrEqualAll(gap, reach))
-                {
                     found.Add(index);
-                }
             }
         }
     }

@@ -9,19 +9,14 @@ internal sealed class TreeStand
     private const int BlocksAcross = 3;
 
     private readonly TreeInstance[] _trees;
-    private readonly int[] _cellStarts = new int[CellsAcross * CellsAcross + 1];
+    private readonly int[] _cellStarts;
     private readonly Vector3 _size;
 
     public TreeStand(TerrainData data)
     {
         _size = data.Size;
         _trees = [.. data.Trees];
-        var cells = Array.ConvertAll(_trees, tree => SquareOf(tree.Position, CellsAcross));
-        Array.Sort(cells, _trees);
-        foreach (var cell in cells)
-            _cellStarts[cell + 1]++;
-        for (var cell = 1; cell < _cellStarts.Length; cell++)
-            _cellStarts[cell] += _cellStarts[cell - 1];
+        _cellStarts = CellSort.Sort(_trees, CellsAcross * CellsAcross, tree => SquareOf(tree.Position, CellsAcross));
 
         var blocks = _trees.GroupBy(tree => SquareOf(tree.Position, BlocksAcross));
         Blocks = [.. blocks.Select(block => new TreeBillboards(data.TreeKinds, block))];
