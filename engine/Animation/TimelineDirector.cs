@@ -12,6 +12,7 @@ public sealed class TimelineDirector(Timeline timeline) : Component
     public bool Loops { get; set; }
 
     public bool PlaysOnEnable { get; init; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Plays on from <see cref="Time"/>.</summary>

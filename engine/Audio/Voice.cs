@@ -20,7 +20,10 @@ public sealed class Voice
 
     public float Pitch { get; internal set; } = 1;
 
-    /// <summary>Where it comes from, in the listener's space: unit length for a placed sound, zero for one all around.</summary>
+    /// <summary>
+    /// Where it comes from, in the listener's space. Its length is the source's spatial share, less within the near distance
+    /// so that a sound close by surrounds the listener; zero for a sound all around.
+    /// </summary>
     public Vector3 Direction { get; internal set; }
 
     public bool Loops { get; internal set; }

@@ -13,6 +13,7 @@ public sealed class CharacterController : Component
     private CapsuleCollider? _collider;
 
     public float Radius { get; init; } = 0.3f;
+
     public float Height { get; init; } = 1.8f;
 
     /// <summary>The highest ledge that is walked onto, and the deepest drop that is walked down without falling.</summary>

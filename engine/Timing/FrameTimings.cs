@@ -14,7 +14,7 @@ public static class FrameTimings
 }
 
 /// <summary>One frame, in milliseconds.</summary>
-/// <param name="MainThread">From the frame's start until it was handed to the window.</param>
+/// <param name="MainThread">From the frame's start until its cameras and its UI had been submitted.</param>
 /// <param name="Rendering">The part of that which went into submitting the cameras and the UI.</param>
 /// <param name="Gpu">What the graphics device took for it.</param>
 public readonly record struct FrameTiming(double MainThread, double Rendering, double Gpu);
