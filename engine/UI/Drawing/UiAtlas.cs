@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace QuenliRoads.Engine;
 
 /// <summary>
@@ -27,7 +29,7 @@ internal sealed class UiAtlas
     public int Size => Texture.Width;
 
     /// <summary>In sRGB with premultiplied alpha.</summary>
-    public PixelTexture Texture { get; private set; } = null!;
+    public PixelTexture Texture { get; private set; }
 
     /// <summary>A point inside an opaque white patch.</summary>
     public Rect White { get; private set; }
@@ -97,6 +99,7 @@ internal sealed class UiAtlas
         return true;
     }
 
+    [MemberNotNull(nameof(Texture))]
     private void Reset(int size)
     {
         Texture?.DestroyNow();
