@@ -1,5 +1,5 @@
 // The hub's skies: a gradient, a glow round the sun, a sheet of cloud and stars. It is mirrored in the horizon.
-#include "Include/Lighting.glsl"
+#include "Include/SkyLight.glsl"
 #include "Include/SkyStage.glsl"
 
 uniform sampler2D _Noise;
