@@ -4,7 +4,7 @@
 
 uniform sampler2D _Noise;
 
-const vec3 BandAxis = vec3(0.42, 0.88, -0.22);
+const vec3 BAND_AXIS = vec3(0.42, 0.88, -0.22);
 
 #ifdef FRAGMENT
 vec3 starAt(vec3 direction, float cells, float share)
@@ -24,7 +24,7 @@ void main()
     vec3 gas = textureLod(_Noise, direction.yz * 0.33, 0.0).rgb * weights.x
         + textureLod(_Noise, direction.zx * 0.33 + 0.3, 0.0).rgb * weights.y
         + textureLod(_Noise, direction.xy * 0.33 + 0.6, 0.0).rgb * weights.z;
-    float band = saturate(1.0 - abs(dot(direction, BandAxis) + (gas.g - 0.5) * 0.25) * 1.5);
+    float band = saturate(1.0 - abs(dot(direction, BAND_AXIS) + (gas.g - 0.5) * 0.25) * 1.5);
     float density = smoothstep(0.2, 1.0, gas.r) * band * band;
     vec3 hue = mix(vec3(0.42, 0.08, 0.36), vec3(0.03, 0.26, 0.46), smoothstep(-0.6, 0.6, direction.x + gas.b - 0.5));
 
