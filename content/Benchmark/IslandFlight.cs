@@ -36,7 +36,7 @@ public static class IslandFlight
         (camera.LayerMask, camera.ShadowDistance) = (Layers.Everything, float.PositiveInfinity);
         camera.Object.At(flyer.Transform.Position).Add<FloatingPointFixMember>();
         Ocean.Add(scene, Sky.Add(scene, camera).SceneProfile, flyer, camera);
-        scene.Create(QuenliConstants.verdelGlobalManagerObject).Add<VegetationManager>();
+        Landscape.Add(scene);
         LoadingScreen.Add();
         Streaming.Add(flyer, camera);
     }
