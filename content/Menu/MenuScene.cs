@@ -12,7 +12,11 @@ public static class MenuScene
     {
         GameShell.AddSettings();
         Backdrop.Add(scene);
+        AddMenu();
+    }
 
+    private static void AddMenu()
+    {
         var canvas = Widgets.Canvas("Main Menu");
         var play = canvas.Object.Add<CodigoPlay>();
         var options = canvas.Object.Add<CodigoOpciones>();
