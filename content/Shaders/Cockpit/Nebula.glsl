@@ -10,7 +10,7 @@ const vec3 BAND_AXIS = vec3(0.42, 0.88, -0.22);
 vec3 starAt(vec3 direction, float cells, float share)
 {
     vec3 place = direction * cells;
-    float chance = fract(sin(dot(floor(place), vec3(12.99, 78.23, 37.72))) * 43758.55);
+    float chance = cellChance(place);
     float spot = saturate(1.0 - length(fract(place) - 0.5) * 420.0 / cells);
     return mix(vec3(1.0, 0.8, 0.6), vec3(0.6, 0.8, 1.0), fract(chance * 91.0)) * saturate(1.0 - chance / share) * spot * spot;
 }
