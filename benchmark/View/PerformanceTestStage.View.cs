@@ -131,7 +131,9 @@ public sealed partial class PerformanceTestStage
             return;
 
         _view._progressContainerVE.Opacity = 1;
-        _view._progressLabel.Text = percent.ToString();
+        Span<char> digits = stackalloc char[11];
+        percent.TryFormat(digits, out var length);
+        _view._progressLabel.Show(digits[..length]);
         _view._progressBarVe.Width = P(percent);
     }
 

@@ -9,7 +9,15 @@ public static class PerformanceTestUtilities
     public static void Set(this TextElement label, FrameData record)
     {
         var color = PerformanceTest.GetColorForFrameData(record);
-        label.Text = record.GetValueString(PerformanceTest._displayedDataType);
+        var type = PerformanceTest._displayedDataType;
+
+        // The running figures change with every sample, so they are written in place; only one too long for the room is not.
+        Span<char> text = stackalloc char[24];
+        if (record.GetValue(type).TryFormat(text, out var length, "F2"))
+            label.Show(text[..length]);
+        else
+            label.Text = record.GetValueString(type);
+
         label.Color = color;
 
         // The blue of the best threshold cannot be read on a dark panel.

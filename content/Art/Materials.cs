@@ -25,9 +25,6 @@ public static class Materials
         return material;
     }
 
-    public static Material GradientSky(Color zenith, Color horizon, Color ground) =>
-        new Material("GradientSky").With("_Zenith", zenith).With("_Horizon", horizon).With("_Ground", ground);
-
     private static Material Textured(Material material, Texture? texture) =>
         texture is null ? material : material.WithKeyword("TEXTURED").With("_Texture", texture);
 

@@ -22,10 +22,10 @@ public static class BenchmarkScene
         {
             _stages =
             [
-                new() { sceneName = "Terminal" },
-                new() { sceneName = "Garden" },
-                new() { sceneName = "Cockpit" },
-                new() { sceneName = "Oasis" },
+                new() { sceneName = TerminalScene.Definition.Name },
+                new() { sceneName = GardenScene.Definition.Name },
+                new() { sceneName = CockpitScene.Definition.Name },
+                new() { sceneName = OasisScene.Definition.Name },
                 new() { sceneName = IslandFlight.Definition.Name },
             ],
             _cameraPrefab = TestCamera,

@@ -22,6 +22,17 @@ public static class IslandFlight
 
     private static void Build(Scene scene)
     {
+        var flyer = AddFlight(scene);
+        var camera = FitTestCamera(flyer);
+        Ocean.Add(scene, Sky.Add(scene, camera).SceneProfile, flyer, camera);
+        Landscape.Add(scene);
+        LoadingScreen.Add();
+        Streaming.Add(flyer, camera);
+    }
+
+    /// <summary>The object that flies the route, and the timeline that flies it.</summary>
+    private static SceneObject AddFlight(Scene scene)
+    {
         var route = new Spline(
             Waypoints.Select(point => new Vector3(point.X, GroundAt(point.X, point.Z) + point.Clearance, point.Z)));
         var flyer = scene.Create("Player").At(PointAt(route, 0));
@@ -30,15 +41,16 @@ public static class IslandFlight
             Seconds, 0, route.Length - LookAhead, distance => Fly(flyer.Transform, route, distance));
         var timeline = new Timeline(Seconds, flight, new CameraTrack(new CameraShot(view, 0, Seconds)));
         scene.Create(PerformanceTestStage.TimelineName).Add(new TimelineDirector(timeline));
+        return flyer;
+    }
 
+    private static Camera FitTestCamera(SceneObject flyer)
+    {
         var camera = PerformanceTest.instance.Required().testCamera;
         (camera.NearClip, camera.FarClip) = (1, 9000);
         (camera.LayerMask, camera.ShadowDistance) = (Layers.Everything, float.PositiveInfinity);
         camera.Object.At(flyer.Transform.Position).Add<FloatingPointFixMember>();
-        Ocean.Add(scene, Sky.Add(scene, camera).SceneProfile, flyer, camera);
-        scene.Create(QuenliConstants.verdelGlobalManagerObject).Add<VegetationManager>();
-        LoadingScreen.Add();
-        Streaming.Add(flyer, camera);
+        return camera;
     }
 
     private static float GroundAt(float x, float z) => MathF.Max(Island.HeightAt(x, z), Island.SeaLevel);

@@ -12,7 +12,11 @@ public static class MenuScene
     {
         GameShell.AddSettings();
         Backdrop.Add(scene);
+        AddMenu();
+    }
 
+    private static void AddMenu()
+    {
         var canvas = Widgets.Canvas("Main Menu");
         var play = canvas.Object.Add<CodigoPlay>();
         var options = canvas.Object.Add<CodigoOpciones>();
@@ -26,7 +30,7 @@ public static class MenuScene
         AddTitle(column);
         column.Spacer(26);
         AddButton(column, "Play", Icons.Play, play.CambiarEcena, Theme.PrimaryColors);
-        AddButton(column, "Showcase", Icons.Sparkle, () => Scenes.Load("Terminal"), Theme.FloatingColors);
+        AddButton(column, "Showcase", Icons.Sparkle, () => Scenes.Load(TerminalScene.Name), Theme.FloatingColors);
         AddButton(column, "Options", Icons.Options, options.MostrarOpciones, Theme.FloatingColors);
         AddButton(column, "Exit", Icons.Exit, play.Exit, Theme.FloatingColors);
 

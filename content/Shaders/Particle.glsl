@@ -4,7 +4,7 @@
 
 uniform vec4 _Color = vec4(1.0);
 uniform sampler2D _MainTex;
-uniform float _NearFade = 0.5; // within this many metres of the camera a particle thins out, so that none fills the view
+const float NEAR_FADE = 0.5; // within this many metres of the camera a particle thins out, so that none fills the view
 
 #ifdef VERTEX
 out vec2 vUv;
@@ -16,7 +16,7 @@ void main()
     float range = distance(position, uEye);
     vUv = aUv;
     vColor = vertexColor() * _Color;
-    vColor.a *= saturate(range / _NearFade - 0.5);
+    vColor.a *= saturate(range / NEAR_FADE - 0.5);
 #ifdef LIT
     vColor.rgb *= mix(uAmbientEquator, uAmbientSky, 0.6) + uSunLight * 0.5;
 #endif

@@ -6,7 +6,7 @@ public sealed class VegetationManager : Component
     /// <summary>The modifiers being edited. They take effect with <see cref="ApplyGlobals"/>.</summary>
     public VegetationGlobals Globals { get; } = new();
 
-    /// <summary>Paints each field in its debug colour, which shows what feeds which. Takes effect like the modifiers.</summary>
+    /// <summary>Paints each field in its debug colour, which shows what feeds which. It needs no applying.</summary>
     public bool ShowsDebugColors { get; set; }
 
     internal VegetationGlobals Applied { get; private set; } = new();

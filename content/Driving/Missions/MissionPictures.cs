@@ -1,3 +1,5 @@
+using static QuenliRoads.Content.CargoPalette;
+
 namespace QuenliRoads.Content;
 
 /// <summary>A picture for each mission: its cargo in front of its destination, beside a map of the way there.</summary>
@@ -9,8 +11,6 @@ internal static class MissionPictures
     private const float SceneWidth = 206;
     private const float MapMargin = 18;
 
-    private static readonly Color _sawn = Color.Hex(0xE6C48A);
-    private static readonly Color _bark = Color.Hex(0x634530);
     private static readonly Color _wall = Color.Hex(0xF1E6CC);
     private static readonly Color _roof = Color.Hex(0xA8483A);
     private static readonly Color _pine = Color.Hex(0x2F5D46);
@@ -55,8 +55,8 @@ internal static class MissionPictures
         foreach (var x in place == Island.Sawmill ? [92, 110, 127, 196] : place == Island.Depot ? [118] : (int[])[])
             picture.Path($"M{x} 62 l9 18 h-4 l8 16 h-5 l7 14 h-30 l7 -14 h-5 l8 -16 h-4 Z", _pine);
 
-        var (walls, roof) = place == Island.Farm ? (_roof, _bark) : place == Island.Sawmill ? (_sawn, _bark) : (_wall, _roof);
-        picture.Rectangle(142, 86, 42, 26, walls).Path("M137 88 L163 68 L189 88 Z", roof).Rectangle(156, 93, 13, 16, _bark);
+        var (walls, roof) = place == Island.Farm ? (_roof, Bark) : place == Island.Sawmill ? (Sawn, Bark) : (_wall, _roof);
+        picture.Rectangle(142, 86, 42, 26, walls).Path("M137 88 L163 68 L189 88 Z", roof).Rectangle(156, 93, 13, 16, Bark);
     }
 
     // The cargo stands on the origin and reaches up and to the right.
@@ -67,30 +67,30 @@ internal static class MissionPictures
             case CargoTags.Barrels:
                 foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(4, 0), (36, 0), (20, -36)])
                 {
-                    picture.Path($"M{x} {y} q-7 -18 0 -36 h24 q7 18 0 36 Z", Color.Hex(0x9A6436))
-                        .Path($"M{x - 2} {y - 9} h28 M{x - 2} {y - 27} h28", Color.Hex(0x3A3A40), stroke: 2.5f);
+                    picture.Path($"M{x} {y} q-7 -18 0 -36 h24 q7 18 0 36 Z", Oak)
+                        .Path($"M{x - 2} {y - 9} h28 M{x - 2} {y - 27} h28", Hoop, stroke: 2.5f);
                 }
 
                 break;
             case CargoTags.Crates:
-                (int, int, uint)[] crates = [(0, 0, 0x4F8F8B), (37, 0, 0xC9A368), (16, -35, 0xD8B57A)];
+                (int, int, Color)[] crates = [(0, 0, PaintedCrate), (37, 0, Crate), (16, -35, PaleCrate)];
                 foreach (var (x, y, color) in crates)
                 {
-                    picture.Rectangle(x, y - 34, 34, 34, Color.Hex(color))
-                        .Path($"M{x + 2} {y - 2} v-30 h30 v30 Z l30 -30", Color.Hex(color).Shaded(0.72f), stroke: 4);
+                    picture.Rectangle(x, y - 34, 34, 34, color)
+                        .Path($"M{x + 2} {y - 2} v-30 h30 v30 Z l30 -30", color.Shaded(0.72f), stroke: 4);
                 }
 
                 break;
             case CargoTags.Planks:
                 for (var plank = 0; plank < 6; plank++)
-                    picture.Rectangle(plank * 7 % 5, -7 - plank * 7.5f, 84, 7, _sawn.Shaded(1 - plank % 2 * 0.12f), radius: 1);
-                picture.Path("M20 -1 v-43 M68 -1 v-43", Color.Hex(0x2F6FA8), stroke: 3);
+                    picture.Rectangle(plank * 7 % 5, -7 - plank * 7.5f, 84, 7, Sawn.Shaded(1 - plank % 2 * 0.12f), radius: 1);
+                picture.Path("M20 -1 v-43 M68 -1 v-43", Strap, stroke: 3);
                 break;
             case CargoTags.Firewood:
-                DrawPile(picture, across: 6, layers: 4, radius: 7, Color.Hex(0xD9D4C7));
+                DrawPile(picture, across: 6, layers: 4, radius: 7, BirchBark);
                 break;
             default:
-                DrawPile(picture, across: 3, layers: 3, radius: 13, _bark);
+                DrawPile(picture, across: 3, layers: 3, radius: 13, Bark);
                 break;
         }
     }
@@ -102,8 +102,8 @@ internal static class MissionPictures
             for (var log = 0; log < across - layer; log++)
             {
                 var (x, y) = ((2 * log + layer + 1) * radius, -(1 + layer * 1.73f) * radius);
-                picture.Circle(x, y, radius, bark).Circle(x, y, radius * 0.78f, _sawn)
-                    .Circle(x, y, radius * 0.4f, _sawn.Shaded(0.8f), stroke: 1);
+                picture.Circle(x, y, radius, bark).Circle(x, y, radius * 0.78f, Sawn)
+                    .Circle(x, y, radius * 0.4f, Sawn.Shaded(0.8f), stroke: 1);
             }
         }
     }

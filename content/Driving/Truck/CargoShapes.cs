@@ -1,13 +1,10 @@
+using static QuenliRoads.Content.CargoPalette;
+
 namespace QuenliRoads.Content;
 
 /// <summary>The five loads. Each stands on its origin and fits the truck's bed.</summary>
 internal static class CargoShapes
 {
-    private static readonly Color _sawn = Color.Hex(0xE6C48A);
-    private static readonly Color _bark = Color.Hex(0x634530);
-    private static readonly Color _strap = Color.Hex(0x2F6FA8);
-    private static readonly Color _hoop = Color.Hex(0x3A3A40);
-
     public static Mesh Of(string tag)
     {
         var mesh = new MeshBuilder();
@@ -29,28 +26,28 @@ internal static class CargoShapes
         foreach (var (column, row) in Grid(2, 3))
         {
             using var place = mesh.Place(new(column * 0.86f - 0.43f, 0, row * 0.8f - 0.8f));
-            var oak = Varied(Color.Hex(0x9A6436), column, row);
+            var oak = Varied(Oak, column, row);
             mesh.Paint(oak).Lathe(
                 [new(0.3f, 0), new(0.37f, 0.3f), new(0.37f, 0.65f), new(0.3f, 0.95f), new(0.27f, 0.95f), new(0.27f, 0.9f)],
                 smooth: false);
             mesh.Paint(oak.Shaded(1.25f)).Cylinder(Vector3.Up * 0.85f, Vector3.Up * 0.91f, 0.28f);
             foreach (var (height, radius) in (ReadOnlySpan<(float, float)>)[(0.27f, 0.38f), (0.62f, 0.38f), (0.83f, 0.335f)])
-                mesh.Paint(_hoop).Cylinder(Vector3.Up * height, Vector3.Up * (height + 0.05f), radius);
+                mesh.Paint(Hoop).Cylinder(Vector3.Up * height, Vector3.Up * (height + 0.05f), radius);
         }
     }
 
     private static void AddCrates(MeshBuilder mesh)
     {
-        Crate(new(-0.47f, 0, 0.68f), 0.88f, 0, 0x4F8F8B);
-        Crate(new(0.47f, 0, 0.7f), 0.84f, 4, 0xC9A368);
-        Crate(new(-0.45f, 0, -0.5f), 0.8f, -6, 0xC9A368);
-        Crate(new(0.48f, 0, -0.62f), 0.72f, 9, 0x4F8F8B);
-        Crate(new(0.05f, 0.88f, 0.66f), 0.56f, 16, 0xD8B57A);
+        AddCrate(new(-0.47f, 0, 0.68f), 0.88f, 0, PaintedCrate);
+        AddCrate(new(0.47f, 0, 0.7f), 0.84f, 4, Crate);
+        AddCrate(new(-0.45f, 0, -0.5f), 0.8f, -6, Crate);
+        AddCrate(new(0.48f, 0, -0.62f), 0.72f, 9, PaintedCrate);
+        AddCrate(new(0.05f, 0.88f, 0.66f), 0.56f, 16, PaleCrate);
 
-        void Crate(Vector3 foot, float size, float turn, uint color)
+        void AddCrate(Vector3 foot, float size, float turn, Color color)
         {
             using var place = mesh.Place(foot + Vector3.Up * size / 2, Quaternion.Euler(0, turn, 0), new Vector3(size));
-            mesh.Paint(Color.Hex(color)).Box(Vector3.Zero, new(0.94f)).Paint(Color.Hex(color).Shaded(0.76f));
+            mesh.Paint(color).Box(Vector3.Zero, new(0.94f)).Paint(color.Shaded(0.76f));
             for (var side = 0; side < 4; side++)
             {
                 using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0, side * 90, 0));
@@ -67,7 +64,7 @@ internal static class CargoShapes
         foreach (var (column, layer) in Grid(5, 7))
         {
             var center = new Vector3((column - 2) * 0.36f, 0.07f + layer * 0.115f, (Noise.Hash(layer, column) - 0.5f) * 0.16f);
-            mesh.Paint(Varied(_sawn, column, layer)).Box(center, new(0.335f, 0.095f, 2.36f));
+            mesh.Paint(Varied(Sawn, column, layer)).Box(center, new(0.335f, 0.095f, 2.36f));
         }
 
         AddStraps(mesh, new(0.91f, 0), new(0.91f, 0.82f), new(0, 0.82f));
@@ -82,7 +79,7 @@ internal static class CargoShapes
             for (var piece = 0; piece < count; piece++)
             {
                 var center = new Vector3((piece - (count - 1) / 2f) * 0.27f, 0.14f + layer * 0.23f, (stack - 1) * 0.8f);
-                var bark = (piece + layer + stack) % 3 == 0 ? _bark : Color.Hex(0xD9D4C7);
+                var bark = (piece + layer + stack) % 3 == 0 ? Bark : BirchBark;
                 AddLog(mesh, center, 0.135f, 0.7f, Varied(bark, piece, layer), sides: 6);
             }
         }
@@ -97,7 +94,7 @@ internal static class CargoShapes
             for (var log = 0; log < count; log++)
             {
                 var center = new Vector3((log - (count - 1) / 2f) * 2 * Radius, Radius + layer * 1.72f * Radius, 0);
-                AddLog(mesh, center, Radius, 2.3f + 0.2f * Noise.Hash(log, layer), Varied(_bark, log, layer), sides: 9);
+                AddLog(mesh, center, Radius, 2.3f + 0.2f * Noise.Hash(log, layer), Varied(Bark, log, layer), sides: 9);
             }
         }
 
@@ -109,11 +106,11 @@ internal static class CargoShapes
         var half = Vector3.Forward * length / 2;
         var cut = half + Vector3.Forward * 0.01f;
         mesh.Paint(bark).Cylinder(center - half, center + half, radius, sides: sides, smooth: false);
-        mesh.Paint(_sawn).Cylinder(center - cut, center + cut, radius * 0.82f, sides: sides, smooth: false);
+        mesh.Paint(Sawn).Cylinder(center - cut, center + cut, radius * 0.82f, sides: sides, smooth: false);
     }
 
     /// <summary>Two straps over a load, through the points of the right half of its outline.</summary>
-    private static void AddStraps(MeshBuilder mesh, params Vector2[] outline) => mesh.Paint(_strap).BothSides(() =>
+    private static void AddStraps(MeshBuilder mesh, params Vector2[] outline) => mesh.Paint(Strap).BothSides(() =>
     {
         foreach (var (strap, i) in Grid(2, outline.Length - 1))
         {

@@ -3,7 +3,8 @@ namespace QuenliRoads.Content;
 /// <summary>The player's flatbed.</summary>
 public static class Truck
 {
-    public const string Name = "Quenli Car";
+    /// <summary>The name by which the world's look-ups find the player's car.</summary>
+    public const string Name = QuenliConstants.m_carPlayerPrefabName;
     public const string Tag = "Player";
 
     private const float FrontGrip = 1.05f;

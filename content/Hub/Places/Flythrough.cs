@@ -3,9 +3,6 @@ namespace QuenliRoads.Content;
 /// <summary>Makes a timeline out of camera moves.</summary>
 public static class Flythrough
 {
-    /// <summary>The benchmark plays the timeline of this name.</summary>
-    public const string BenchmarkName = "CinematicTimeline";
-
     /// <summary>Adds the cameras and a looping director to an object, and leaves that object inactive.</summary>
     public static TimelineDirector Add(SceneObject owner, Shot[] shots, params TimelineTrack[] otherTracks)
     {

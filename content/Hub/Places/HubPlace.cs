@@ -66,7 +66,7 @@ public sealed class HubPlace
     /// The flythrough for the idle player and for the benchmark. Its shots are relative to the parent, else to the root.
     /// </summary>
     public void AddFlythrough(Shot[] shots, SceneObject? parent = null) =>
-        MetaData.FlythroughDirector = Flythrough.Add((parent ?? Root).CreateChild(Flythrough.BenchmarkName), shots);
+        MetaData.FlythroughDirector = Flythrough.Add((parent ?? Root).CreateChild(PerformanceTestStage.TimelineName), shots);
 
     /// <summary>
     /// For a place on foot: the gate back to the terminal, and a player of its own for when it runs alone. The ground must

@@ -8,6 +8,8 @@ public static class Portal
 
     private const float FadeSeconds = 0.6f;
 
+    private static readonly PropertyId _opening = "_Opening";
+
     /// <summary>
     /// The floor before a screen, on which the screen is on. A place's gate stands at its far end and faces the other way,
     /// so that a teleport in either direction lands the player on the apron of the portal that leads back.
@@ -75,12 +77,12 @@ public static class Portal
             new AnimatorState("Dark") { Exits = [turnOn] },
             new AnimatorState("Opening", FadeSeconds)
             {
-                Pose = progress => material.With("_Opening", opening = Math.Max(opening, progress)),
+                Pose = progress => material.With(_opening, opening = Math.Max(opening, progress)),
                 Exits = [new("Closing", ScreenController.OnSwitch, false)],
             },
             new AnimatorState("Closing", FadeSeconds)
             {
-                Pose = progress => material.With("_Opening", opening = Math.Min(opening, 1 - progress)),
+                Pose = progress => material.With(_opening, opening = Math.Min(opening, 1 - progress)),
                 Ended = controller.Callback,
                 Exits = [turnOn],
             }));

@@ -20,7 +20,7 @@ internal static class PlacePlans
     {
         var site = new Site(place);
         _plans[place](site);
-        foreach (var road in Island.Roads.Where(road => road.From == place || road.To == place))
+        foreach (var road in Island.Roads.Where(road => road.Joins(place)))
             Signpost(site, road);
         return site;
     }
@@ -29,7 +29,7 @@ internal static class PlacePlans
     private static void Signpost(Site site, Road road)
     {
         const int PointsOut = 4;
-        var outward = (road.From == site.Place ? road.Points[PointsOut] : road.Points[^(PointsOut + 1)]) - site.Place.Position;
+        var outward = road.PointFrom(site.Place, PointsOut) - site.Place.Position;
         var bearing = MathF.Atan2(outward.X, outward.Z) * Maths.RadiansToDegrees;
         var text = FormattableString.Invariant($"{road.OtherEnd(site.Place).Name}  {road.Length / 1000:0.0} km");
         site.Put(bearing + 21, 23, sign => YardProps.Sign(sign, text, 3.8f, Spruce));

@@ -43,6 +43,11 @@ public sealed class Road
 
     public Place OtherEnd(Place end) => end == From ? To : From;
 
+    public bool Joins(Place place) => From == place || To == place;
+
+    /// <summary>The point so many steps along the road from one of its ends.</summary>
+    public Vector3 PointFrom(Place end, int steps) => Points[end == From ? steps : Points.Count - 1 - steps];
+
     // Cutting corners again and again ends in a curve whose bends tighten and open gradually, as a real road's do.
     private static List<Vector2> Curve(List<Vector2> corners)
     {

@@ -111,7 +111,7 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
             if (!settled.Add(reached.Place))
                 continue;
 
-            foreach (var road in _roads.Where(road => road.From == reached.Place || road.To == reached.Place))
+            foreach (var road in _roads.Where(road => road.Joins(reached.Place)))
                 frontier.Enqueue((road.OtherEnd(reached.Place), [.. reached.Way, road]), distance + road.Length);
         }
 

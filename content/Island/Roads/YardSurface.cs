@@ -38,9 +38,8 @@ internal static class YardSurface
     private static Vector3 Outward(float side) => Quaternion.Euler(0, side * 360 / Sides, 0) * Vector3.Forward;
 
     private static bool IsMouth(Place place, Vector3 outward) => Island.Roads
-        .Where(road => road.From == place || road.To == place)
-        .Select(road => road.From == place ? road.Points[3] : road.Points[^4])
-        .Any(point => outward.AngleTo((point - place.Position).WithY(0)) < MouthAngle);
+        .Where(road => road.Joins(place))
+        .Any(road => outward.AngleTo((road.PointFrom(place, 3) - place.Position).WithY(0)) < MouthAngle);
 
     private static void AddPiece(MeshBuilder mesh, int side, float inner, float outer, Color finish)
     {

@@ -1,9 +1,9 @@
 // Everything solid in space. A vertex's alpha tells paint (1) from a lamp (0); the tint colours lamps fully and paint by half.
 #include "Include/SkyLight.glsl"
 
-uniform vec3 _Rim = vec3(0.10, 0.20, 0.36); // the planet's light on the edges that turn away
+const vec3 RIM = vec3(0.10, 0.20, 0.36); // the planet's light on the edges that turn away
 
-const float LampBrightness = 3.2;
+const float LAMP_BRIGHTNESS = 3.2;
 
 #ifdef VERTEX
 out vec3 vColor;
@@ -17,8 +17,8 @@ void main()
 
     float grazing = 1.0 - saturate(dot(normal, toEye));
     float sheen = pow(saturate(dot(normal, normalize(toEye + uToSun))), 12.0) * 0.5;
-    vec3 light = ambientLight(normal) + sunLight(normal) * (1.0 + sheen) + _Rim * grazing * grazing * 2.0;
-    vColor = paint * mix(iTint.rgb * LampBrightness, light * mix(iTint.rgb, vec3(1.0), 0.3), aColor.a);
+    vec3 light = ambientLight(normal) + sunLight(normal) * (1.0 + sheen) + RIM * grazing * grazing * 2.0;
+    vColor = paint * mix(iTint.rgb * LAMP_BRIGHTNESS, light * mix(iTint.rgb, vec3(1.0), 0.3), aColor.a);
     gl_Position = toClip(position);
 }
 #endif

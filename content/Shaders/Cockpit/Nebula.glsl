@@ -4,13 +4,13 @@
 
 uniform sampler2D _Noise;
 
-const vec3 BandAxis = vec3(0.42, 0.88, -0.22);
+const vec3 BAND_AXIS = vec3(0.42, 0.88, -0.22);
 
 #ifdef FRAGMENT
 vec3 starAt(vec3 direction, float cells, float share)
 {
     vec3 place = direction * cells;
-    float chance = fract(sin(dot(floor(place), vec3(12.99, 78.23, 37.72))) * 43758.55);
+    float chance = cellChance(place);
     float spot = saturate(1.0 - length(fract(place) - 0.5) * 420.0 / cells);
     return mix(vec3(1.0, 0.8, 0.6), vec3(0.6, 0.8, 1.0), fract(chance * 91.0)) * saturate(1.0 - chance / share) * spot * spot;
 }
@@ -24,7 +24,7 @@ void main()
     vec3 gas = textureLod(_Noise, direction.yz * 0.33, 0.0).rgb * weights.x
         + textureLod(_Noise, direction.zx * 0.33 + 0.3, 0.0).rgb * weights.y
         + textureLod(_Noise, direction.xy * 0.33 + 0.6, 0.0).rgb * weights.z;
-    float band = saturate(1.0 - abs(dot(direction, BandAxis) + (gas.g - 0.5) * 0.25) * 1.5);
+    float band = saturate(1.0 - abs(dot(direction, BAND_AXIS) + (gas.g - 0.5) * 0.25) * 1.5);
     float density = smoothstep(0.2, 1.0, gas.r) * band * band;
     vec3 hue = mix(vec3(0.42, 0.08, 0.36), vec3(0.03, 0.26, 0.46), smoothstep(-0.6, 0.6, direction.x + gas.b - 0.5));
 

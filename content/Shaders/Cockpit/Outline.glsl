@@ -2,7 +2,7 @@
 #include "Include/Fullscreen.glsl"
 
 uniform sampler2D uOpaqueDepth;
-uniform vec3 _Ink = vec3(0.002, 0.003, 0.008);
+const vec3 INK = vec3(0.002, 0.003, 0.008);
 
 #ifdef FRAGMENT
 // Proportional to one over the distance, and so linear across any flat face.
@@ -18,6 +18,6 @@ void main()
 
     // A craft far off is so small that full ink would blot it out.
     float range = uClipPlanes.x / max(here + max(across, 0.0) + max(along, 0.0), 1e-6);
-    oColor = vec4(_Ink, smoothstep(0.25, 0.9, bend) * mix(0.9, 0.3, smoothstep(15.0, 40.0, range)));
+    oColor = vec4(INK, smoothstep(0.25, 0.9, bend) * mix(0.9, 0.3, smoothstep(15.0, 40.0, range)));
 }
 #endif

@@ -1,5 +1,5 @@
 // The hub's skies: a gradient, a glow round the sun, a sheet of cloud and stars. It is mirrored in the horizon.
-#include "Include/Lighting.glsl"
+#include "Include/SkyLight.glsl"
 #include "Include/SkyStage.glsl"
 
 uniform sampler2D _Noise;
@@ -14,7 +14,7 @@ uniform float _Stars;
 float starAt(vec3 direction)
 {
     vec3 place = direction * 90.0;
-    float chance = fract(sin(dot(floor(place), vec3(12.99, 78.23, 37.72))) * 43758.55);
+    float chance = cellChance(place);
     return saturate((chance - 0.95) * 20.0) * saturate(1.0 - length(fract(place) - 0.5) * 4.5) * 3.0;
 }
 

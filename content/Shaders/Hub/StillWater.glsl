@@ -1,5 +1,4 @@
 // Still water over an upside-down copy of its surroundings, which it ripples and tints.
-#include "Include/Lighting.glsl"
 #include "Include/PositionStage.glsl"
 
 uniform sampler2D uSceneColor;

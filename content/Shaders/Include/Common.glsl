@@ -14,6 +14,9 @@ float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
 float luminance(vec3 color) { return dot(color, vec3(0.2126, 0.7152, 0.0722)); }
 
+// A number from 0 to 1 that is the same all over one unit cube of space, and another in the next.
+float cellChance(vec3 place) { return fract(sin(dot(floor(place), vec3(12.99, 78.23, 37.72))) * 43758.55); }
+
 // A cubic that stays within half a percent of the sRGB curve.
 vec3 toLinear(vec3 srgb) { return srgb * (srgb * (srgb * 0.305306 + 0.682171) + 0.012523); }
 

@@ -1,5 +1,5 @@
 // What a tree's mesh and its billboard must agree on, or the change from one to the other would show.
-#include "Include/Lighting.glsl"
+#include "Include/SkyLight.glsl"
 #include "Include/Weather.glsl"
 
 // Leaves let light through, so the sun reaches round to the far side of a crown.

@@ -1,5 +1,6 @@
 // Trees, bushes and rocks. A vertex's alpha is 1 on foliage, u is the metres that it gives in a gale, and v how much it
 // follows the season. Facets come from the screen's derivatives, so that the meshes can share their vertices.
+#include "Include/Lighting.glsl"
 #include "Include/Foliage.glsl"
 
 #ifdef VERTEX

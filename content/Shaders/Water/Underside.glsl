@@ -1,6 +1,6 @@
 // The sea from below: a rippling window of sky overhead, and beyond its rim a mirror of the depths.
 #include "Include/Waves.glsl"
-#include "Include/Lighting.glsl"
+#include "Include/SkyLight.glsl"
 #include "Include/PositionStage.glsl"
 
 uniform vec3 _UnderWaterColor; // that of the sun or the moon

@@ -15,5 +15,8 @@ public sealed class TextElement : Element
 
     public string Text { get => _label.Text; set => _label.Text = value; }
 
+    /// <summary>Sets the text without making a string, for figures that change in every frame.</summary>
+    public void Show(ReadOnlySpan<char> text) => _label.Show(text);
+
     public Color Color { get => _label.Color; set => _label.Color = value; }
 }
