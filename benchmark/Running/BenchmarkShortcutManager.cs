@@ -1,4 +1,4 @@
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 /// <summary>Starts the benchmark from any scene, on Shift+B or on four fingers.</summary>
 public sealed class BenchmarkShortcutManager : Component

@@ -1,4 +1,4 @@
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 /// <summary>The benchmark's runner. It outlives scene loads, lifts the frame cap and runs its stages one after another.</summary>
 public sealed partial class PerformanceTest : Component

@@ -1,4 +1,4 @@
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 /// <summary>One scene of the benchmark: it is loaded, left to warm up, and sampled along its timeline.</summary>
 public sealed partial class PerformanceTestStage

@@ -1,4 +1,4 @@
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 /// <summary>How far a stage has come. The last three are final.</summary>
 public enum TestStageStatus

@@ -1,4 +1,4 @@
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 // Each quantity is combined on its own, and the detailed times only when both records have them.
 public partial struct FrameData

@@ -1,4 +1,4 @@
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 /// <summary>The timings of one frame in milliseconds, or a statistic of many.</summary>
 public partial struct FrameData

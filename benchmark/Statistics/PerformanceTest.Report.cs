@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 public sealed partial class PerformanceTest
 {

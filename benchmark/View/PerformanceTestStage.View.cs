@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 public sealed partial class PerformanceTestStage
 {

@@ -1,4 +1,4 @@
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 /// <summary>Writes figures into the results view.</summary>
 public static class PerformanceTestUtilities

@@ -1,4 +1,4 @@
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 /// <summary>The elements of one stage's block of results.</summary>
 internal sealed class StageView(Element root)

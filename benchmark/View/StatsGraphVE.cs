@@ -1,4 +1,4 @@
-namespace QuenliRoads.Benchmark;
+namespace QuenliRoads.Benchmarking;
 
 /// <summary>
 /// A filled curve with one point for each unit of its width. A point shows the largest of its samples, so spikes survive.

@@ -1,5 +1,5 @@
 using System.Reflection;
-using QuenliRoads.Benchmark;
+using QuenliRoads.Benchmarking;
 using QuenliRoads.World;
 
 namespace QuenliRoads.Desktop.Tests;

@@ -1,4 +1,4 @@
-using QuenliRoads.Benchmark;
+using QuenliRoads.Benchmarking;
 using QuenliRoads.World;
 
 namespace QuenliRoads.Game.Tests;
