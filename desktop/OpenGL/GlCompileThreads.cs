@@ -80,8 +80,6 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
         return Stopwatch.GetElapsedTime(0, batch.Ticks);
     }
 
-
-
     private sealed class Batch(ConcurrentQueue<List<GlDrawState>> groups, nint fence, int threads) : IDisposable
     {
         private long _ticks;
@@ -164,6 +162,7 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
                     {
                         foreach (var drawn in group)
                             Repeat(drawn, state, speck);
+                        GiveBackFreedMemory();
                     }
 
                     _gl.Finish();
@@ -181,7 +180,6 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
 
             speck?.Delete();
             _gl.DeleteBuffer(instances);
-
             _context.Release();
         }
 
