@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Shader = QuenliRoads.Engine.Shader;
 
@@ -16,14 +17,18 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GlResources _resources;
     private readonly GlCoverage _coverage;
     private readonly Dictionary<(Shader, Keywords), GlProgram?> _programs = [];
+    private readonly List<GlDrawState> _prepared = [];
+    private GlCompileThreads? _compileThreads;
+    private RenderTexture? _target;
     private GlProgram? _program;
     private uint _framebuffer;
     private int _targetPixels;
     private int _unflushedTriangles;
 
-    public GlDevice(IWindow window)
+    public GlDevice(DesktopWindow window)
     {
         _window = window;
+        _compileThreads = new GlCompileThreads(_gl, window.ShareContext);
         _state = new GlState(_gl);
         _resources = new GlResources(_gl);
         _coverage = new GlCoverage(_gl);
@@ -57,7 +62,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public void SetTarget(RenderTexture? target)
     {
         var (width, height) = (target?.Width ?? _window.Width, target?.Height ?? _window.Height);
-        (_framebuffer, _targetPixels) = (_resources.FramebufferOf(target), width * height);
+        (_target, _framebuffer, _targetPixels) = (target, _resources.FramebufferOf(target), width * height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
     }
@@ -89,6 +94,63 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         if (isCounted)
             _coverage.End();
         KeepRasteriserBusy(count / 3 * call.Instances.Length);
+    }
+
+    public void Prepare(in DrawCall call)
+    {
+        if (ProgramFor(call.Material.Shader, call.Variant) is not { } program)
+            return;
+
+        var (target, depth) = (_target is null ? null : _resources.TextureOf(_target), _target?.Depth);
+        _prepared.Add(new GlDrawState(
+            program, call.State, call.IsMirrored, target, depth is null ? null : _resources.TextureOf(depth),
+            program.TexturesFor(call, _resources)));
+    }
+
+    public void WaitForPrepared()
+    {
+        if (_prepared.Count == 0)
+            return;
+
+        // Two threads must not compile for one program at once: the driver keeps a program's variants in one list.
+        var byProgram = _prepared.Where(state => state.Target is not null).GroupBy(state => state.Program).ToList();
+        var threadTime = byProgram.Count > 1 ? CompileOnThreads([.. byProgram.Select(group => group.ToList())]) : null;
+
+        // The window has a framebuffer of its own kind, which the threads have none of; its states are compiled here.
+        var speck = _resources.MeshOf(GlDrawState.Speck);
+        var started = Stopwatch.GetTimestamp();
+        foreach (var state in byProgram.SelectMany(group => group))
+            state.Repeat(_gl, _state, state.Target!.Framebuffer(state.TargetDepth), speck);
+        var takeTime = Stopwatch.GetElapsedTime(started);
+        foreach (var state in _prepared.Where(state => state.Target is null))
+            state.Repeat(_gl, _state, framebuffer: 0, speck);
+
+        _prepared.Clear();
+        _program = null;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+
+        // Where the driver keeps no cache, this context compiled everything again, and the threads only cost time.
+        if (threadTime > TimeSpan.Zero && takeTime * 3 > threadTime)
+            StopCompileThreads("the driver does not share their work with this thread");
+    }
+
+    private TimeSpan? CompileOnThreads(IReadOnlyCollection<List<GlDrawState>> groups)
+    {
+        try
+        {
+            return _compileThreads?.Repeat(groups);
+        }
+        catch (DeviceException failure)
+        {
+            StopCompileThreads(failure.Message);
+            return null;
+        }
+    }
+
+    private void StopCompileThreads(string reason)
+    {
+        Log.Info($"Shaders are compiled on the main thread alone from now on: {reason}");
+        _compileThreads = null;
     }
 
     public void Copy(RenderTexture source, RenderTexture destination)

@@ -71,6 +71,15 @@ internal sealed unsafe class GlProgram
             resources.Bind(unit, call.Find(_samplers[unit].Id)?.Texture, _samplers[unit].Type);
     }
 
+    /// <summary>The textures that a draw would be given, by unit.</summary>
+    public GlTexture[] TexturesFor(in DrawCall call, GlResources resources)
+    {
+        var textures = new GlTexture[_samplers.Count];
+        for (var unit = 0; unit < textures.Length; unit++)
+            textures[unit] = resources.SampledBy(call.Find(_samplers[unit].Id)?.Texture, _samplers[unit].Type);
+        return textures;
+    }
+
     private static string Attach(GL gl, uint program, ShaderType stage, string source)
     {
         var handle = gl.CreateShader(stage);

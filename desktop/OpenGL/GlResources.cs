@@ -35,18 +35,20 @@ internal sealed class GlResources(GL gl)
     public uint FramebufferOf(RenderTexture? target) =>
         target is null ? 0 : TextureOf(target).Framebuffer(target.Depth is null ? null : TextureOf(target.Depth));
 
-    /// <summary>A sampler with no texture gets a plain one of its kind.</summary>
     public void Bind(int unit, Texture? texture, UniformType sampler)
     {
-        var copy = TextureOf(texture ?? sampler switch
-        {
-            UniformType.SamplerCube => _emptyCube,
-            UniformType.Sampler2DShadow => _emptyShadowMap,
-            _ => _white,
-        });
+        var copy = SampledBy(texture, sampler);
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         copy.Bind();
     }
+
+    /// <summary>A sampler with no texture gets a plain one of its kind.</summary>
+    public GlTexture SampledBy(Texture? texture, UniformType sampler) => TextureOf(texture ?? sampler switch
+    {
+        UniformType.SamplerCube => _emptyCube,
+        UniformType.Sampler2DShadow => _emptyShadowMap,
+        _ => _white,
+    });
 
     public void ReleaseUnused()
     {

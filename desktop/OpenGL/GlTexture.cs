@@ -53,13 +53,18 @@ internal sealed unsafe class GlTexture : GlResource
 
     public void Bind() => _gl.BindTexture(_kind, _handle);
 
-    public uint Framebuffer(GlTexture? depth)
-    {
-        if (_framebuffer != 0)
-            return _framebuffer;
+    /// <summary>Takes whatever texture of this one's kind is bound to the active unit off it.</summary>
+    public void Unbind() => _gl.BindTexture(_kind, 0);
 
+    /// <summary>The main context's framebuffer for drawing into this.</summary>
+    public uint Framebuffer(GlTexture? depth) => _framebuffer != 0 ? _framebuffer : _framebuffer = NewFramebuffer(depth);
+
+    /// <summary>A framebuffer of the current context's own that draws into this, since contexts share no framebuffers.</summary>
+    public uint NewFramebuffer(GlTexture? depth)
+    {
         var earlier = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = _gl.GenFramebuffer());
+        var framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Attach();
         depth?.Attach();
         if (_format is PixelFormat.Depth or PixelFormat.Shadow)
@@ -70,9 +75,11 @@ internal sealed unsafe class GlTexture : GlResource
 
         var isComplete = _gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, earlier);
-        return isComplete
-            ? _framebuffer
-            : throw new InvalidOperationException("The device has no room for a target of this size.");
+        if (isComplete)
+            return framebuffer;
+
+        _gl.DeleteFramebuffer(framebuffer);
+        throw new InvalidOperationException("The device has no room for a target of this size.");
     }
 
     /// <summary>The rows of a cube's faces run from the top down, so the picture is turned over on its way in.</summary>

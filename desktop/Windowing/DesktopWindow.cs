@@ -91,6 +91,9 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 
     internal static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>On the main thread; none where the system cannot make one.</summary>
+    internal SharedContext? ShareContext() => SharedContext.Create(_window, _context);
+
     private void Measure()
     {
         int width, height;

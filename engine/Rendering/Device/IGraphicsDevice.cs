@@ -23,6 +23,19 @@ public interface IGraphicsDevice
 
     void Draw(in DrawCall call);
 
+    /// <summary>
+    /// Notes a draw whose program should be compiled by <see cref="WaitForPrepared"/>, as it would be for the draw in the
+    /// current target. A device that cannot do better than compiling at the draw itself ignores it.
+    /// </summary>
+    void Prepare(in DrawCall call)
+    {
+    }
+
+    /// <summary>Compiles what was prepared, side by side where the device can, and returns when it is ready to draw.</summary>
+    void WaitForPrepared()
+    {
+    }
+
     /// <summary>Copies colours, scaling them to fit, or depth and stencil between targets of one size.</summary>
     void Copy(RenderTexture source, RenderTexture destination);
 

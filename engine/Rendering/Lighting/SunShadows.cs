@@ -52,18 +52,25 @@ internal sealed class SunShadows
             return;
 
         (_distance, _strength) = (distance, sun.ShadowStrength);
-        _count = Math.Clamp(quality.ShadowCascades, 1, MostCascades);
-        _size = Math.Min(quality.ShadowResolution, Graphics.Device.Info.MaxTextureSize / _count);
+        (_count, _size) = CascadesOf(quality);
 
         // Both move by whole texels of every cascade, which keeps the edges of shadows from crawling.
         _anchor = Snap(Vector3.Transform(view.Position, _toLight).AsVector2(), WidestTexel);
         _lean = Snap(Vector3.TransformNormal(view.Forward, _toLight).AsVector2() * (Lead / HalfSize), 2f / _size);
 
-        _map = Graphics.Borrow(_size * _count, _size, PixelFormat.Shadow);
+        var (width, height) = MapSize(quality);
+        _map = Graphics.Borrow(width, height, PixelFormat.Shadow);
         Graphics.SetTarget(_map);
         Graphics.Device.Clear(color: null, depth: true);
         for (var cascade = 0; cascade < _count; cascade++)
             RenderCascade(view, sun, cascade);
+    }
+
+    /// <summary>The size of the texture that holds the cascades side by side.</summary>
+    public static (int Width, int Height) MapSize(QualityLevel quality)
+    {
+        var (count, size) = CascadesOf(quality);
+        return (size * count, size);
     }
 
     public void Apply()
@@ -91,6 +98,12 @@ internal sealed class SunShadows
     {
         Graphics.Return(_map);
         _map = null;
+    }
+
+    private static (int Count, int Size) CascadesOf(QualityLevel quality)
+    {
+        var count = Math.Clamp(quality.ShadowCascades, 1, MostCascades);
+        return (count, Math.Min(quality.ShadowResolution, Graphics.Device.Info.MaxTextureSize / count));
     }
 
     private static Vector2 Snap(Vector2 value, float step) => Vector2.Round(value / step) * step;

@@ -15,6 +15,9 @@ public sealed class RenderContext
     private RenderTexture? _colorCopy;
     private int _nextPass;
 
+    /// <summary>The sky is drawn from inside, and behind everything else.</summary>
+    internal static RenderState SkyState => new() { Cull = CullMode.Front, KeepsDepth = true };
+
     internal RenderContext() => _list = new DrawList { BeforeDraw = CopyWhatShaderReads };
 
     public Camera Camera => View.Camera;
@@ -57,6 +60,11 @@ public sealed class RenderContext
             camera.Enqueue(buffer);
         _lighting.Prepare(camera, view);
         Resume();
+
+        // What the scene has made since the last frame is compiled before any of it is drawn, and so side by side. The
+        // second chance, at the end, is for what the camera's own passes have made meanwhile.
+        if (camera.Target is null)
+            ShaderWarmUp.Current.Run(camera, Target);
         Graphics.Device.Clear(camera.Background.ToLinear(), depth: true);
 
         _nextPass = 0;
@@ -70,7 +78,7 @@ public sealed class RenderContext
         Draw(DrawFilter.Transparent with { LayerMask = camera.Renderer.LayerMask });
         RunPassesBefore(int.MaxValue);
         if (camera.Target is null)
-            ShaderWarmUp.Current.Run(camera);
+            ShaderWarmUp.Current.Run(camera, Target);
 
         if (Target != camera.Target)
             PerRun<PostProcessor>.Value.Resolve(this, layer is { IsLive: true } ? layer : null);
@@ -138,7 +146,7 @@ public sealed class RenderContext
 
         Graphics.Submit(new DrawCall(_skySphere, sky, [Instance.Identity])
         {
-            State = new RenderState { Cull = CullMode.Front, KeepsDepth = true },
+            State = SkyState,
             IsMirrored = View.IsMirrored,
         });
     }

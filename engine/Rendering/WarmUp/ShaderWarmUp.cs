@@ -7,9 +7,12 @@ namespace QuenliRoads.Engine;
 internal sealed class ShaderWarmUp
 {
     private static readonly PropertyId _source = "uSource";
+    private static readonly Instance[] _once = [Instance.Identity];
 
     private readonly List<Material> _new = [];
     private readonly HashSet<(Shader, Keywords, RenderState)> _done = [];
+    private readonly List<Material> _due = [];
+    private readonly List<Material> _dueCasters = [];
 
     /// <summary>A triangle that covers no pixel.</summary>
     public static Mesh Speck { get; } = new([default, default, default], [0, 1, 2]);
@@ -23,41 +26,68 @@ internal sealed class ShaderWarmUp
             Current._new.Add(material);
     }
 
-    /// <summary>Call with a camera's target and lighting in force; leaves some other target set.</summary>
-    public void Run(Camera camera)
+    /// <summary>Call with a camera's lighting in force and its target set, as it is again afterwards.</summary>
+    public void Run(Camera camera, RenderTexture target)
     {
         if (_new.Count == 0)
             return;
 
+        var map = Math.Min(Quality.Current.ShadowDistance, camera.ShadowDistance) > 0 ? BorrowShadowMap() : null;
+        ChooseFromNew(castsShadows: map is not null);
+
+        // Everything is handed to the device before anything is drawn, so that the device can compile it all side by side.
+        foreach (var material in _due)
+            Graphics.Device.Prepare(Call(material));
+        if (map is not null)
+        {
+            Graphics.SetTarget(map);
+            foreach (var material in _dueCasters)
+                Graphics.Device.Prepare(CasterCall(material));
+        }
+
+        Graphics.Device.WaitForPrepared();
+        foreach (var material in _dueCasters)
+            Graphics.Device.Draw(CasterCall(material));
+        Graphics.Return(map);
+        Graphics.SetTarget(target);
+        foreach (var material in _due)
+            Graphics.Device.Draw(Call(material));
+        _dueCasters.Clear();
+        _due.Clear();
+    }
+
+    private void ChooseFromNew(bool castsShadows)
+    {
         // Passes and the UI draw into targets of their own, and at once.
         _new.RemoveAll(static material => material.Shader.Has(_source) || material.State.Depth == DepthTest.Always);
         foreach (var material in _new)
-            Draw(new DrawCall(Speck, material, [Instance.Identity]));
+        {
+            if (_done.Add((material.Shader, Call(material).Variant, StateOf(material))))
+                _due.Add(material);
 
-        if (Math.Min(Quality.Current.ShadowDistance, camera.ShadowDistance) > 0)
-            WarmCasters();
+            var isCaster = material.Queue <= DrawQueue.LastOpaque && material.Shader.Keywords.Has(EngineKeywords.SunShadows);
+            var shadows = material.State.ForShadows;
+            if (castsShadows && isCaster && _done.Add((material.Shader, CasterCall(material).Variant, shadows)))
+                _dueCasters.Add(material);
+        }
+
         _new.Clear();
     }
 
-    private void WarmCasters()
+    // The same size as the real map, since a driver may compile differently for textures of other sizes.
+    private static RenderTexture BorrowShadowMap()
     {
-        var map = Graphics.Borrow(1, 1, PixelFormat.Shadow);
-        Graphics.SetTarget(map);
-        foreach (var material in _new)
-        {
-            if (material.Queue <= DrawQueue.LastOpaque && material.Shader.Keywords.Has(EngineKeywords.SunShadows))
-            {
-                var state = material.State.ForShadows;
-                Draw(new DrawCall(Speck, material, [Instance.Identity]) { State = state, Keywords = EngineKeywords.DepthOnly });
-            }
-        }
-
-        Graphics.Return(map);
+        var (width, height) = SunShadows.MapSize(Quality.Current);
+        return Graphics.Borrow(width, height, PixelFormat.Shadow);
     }
 
-    private void Draw(in DrawCall call)
-    {
-        if (_done.Add((call.Material.Shader, call.Variant, call.State)))
-            Graphics.Device.Draw(call);
-    }
+    /// <summary>The sky is drawn inside out and behind everything, whatever its material says.</summary>
+    private static RenderState StateOf(Material material) =>
+        material == SceneLighting.Current.Skybox ? RenderContext.SkyState : material.State;
+
+    private static DrawCall Call(Material material) =>
+        new(Speck, material, _once) { State = StateOf(material) };
+
+    private static DrawCall CasterCall(Material material) =>
+        new(Speck, material, _once) { State = material.State.ForShadows, Keywords = EngineKeywords.DepthOnly };
 }

@@ -130,6 +130,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_first_frame_shows_everything_whose_programs_were_compiled_side_by_side_for_it()
+    {
+        SceneObject.Create("Sun").At(Vector3.Zero, Quaternion.Euler(30, 0, 0)).Add(new Light { Kind = LightKind.Directional });
+        Material[] materials = [Materials.Unlit(), Materials.Lit(), Materials.Glossy(), Materials.Glowing(1)];
+        for (var index = 0; index < materials.Length; index++)
+            Block(new(1.5f * index - 2.25f, 0, 0), Vector3.One, Color.White, materials[index]);
+
+        var picture = _gl.Capture();
+
+        var background = picture.Sample(0.5f, 0.9f).G;
+        Assert.All([0.28f, 0.43f, 0.57f, 0.72f], across => Assert.True(picture.Sample(across, 0.5f).G > background + 0.2f));
+    }
+
+    [Fact]
     public void The_device_lets_go_of_destroyed_resources()
     {
         var block = Block(Vector3.Zero, Vector3.One, _red, Materials.Unlit());

@@ -1,0 +1,200 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace QuenliRoads.Desktop;
+
+/// <summary>
+/// Threads with contexts that share the window's objects, so that the driver can compile programs side by side. A software
+/// rasteriser compiles a program for each state that it is drawn in, at the first such draw, on the thread that draws.
+/// Drawing each state once on these threads first leaves the work in the driver's shader cache, and the main context then
+/// takes it from there in a few milliseconds.
+/// </summary>
+internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share)
+{
+    // The main thread waits meanwhile, so all but one core can compile.
+    private static readonly int _most = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
+
+    private readonly List<Worker> _workers = [];
+
+    /// <summary>
+    /// Repeats each group of states on one thread, the groups side by side, and waits for them all. The states' targets are
+    /// textures. Returns how long the threads took, added up.
+    /// </summary>
+    public TimeSpan Repeat(IReadOnlyCollection<List<GlDrawState>> groups)
+    {
+        // Each context costs megabytes, and programs come in a few batches while a scene loads, so they last for one.
+        try
+        {
+            while (_workers.Count < Math.Min(groups.Count, _most) && share() is { } context)
+                _workers.Add(new Worker(gl, context));
+            return _workers.Count == 0 ? TimeSpan.Zero : RepeatOnWorkers(groups);
+        }
+        finally
+        {
+            Release();
+        }
+    }
+
+    private void Release()
+    {
+        if (_workers.Count == 0)
+            return;
+
+        foreach (var worker in _workers)
+            worker.Dispose();
+        _workers.Clear();
+        GiveBackFreedMemory();
+    }
+
+    // The compilers leave what they freed in their threads' own pools of the C heap, where nothing else would use it.
+    private static void GiveBackFreedMemory()
+    {
+        try
+        {
+            MallocTrim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, which keeps no such pools or has its own way with them.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
+    private TimeSpan RepeatOnWorkers(IReadOnlyCollection<List<GlDrawState>> groups)
+    {
+        // What this context made or changed is theirs to use only once it has reached the driver.
+        var fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        gl.Flush();
+        using var batch = new Batch(new ConcurrentQueue<List<GlDrawState>>(groups), fence, _workers.Count);
+        foreach (var worker in _workers)
+            worker.Start(batch);
+        batch.Done.Wait();
+        gl.DeleteSync(fence);
+
+        if (batch.Failures.TryPeek(out var failure))
+            throw new DeviceException($"A thread that compiles shaders failed: {failure.Message}");
+        return Stopwatch.GetElapsedTime(0, batch.Ticks);
+    }
+
+    private sealed class Batch(ConcurrentQueue<List<GlDrawState>> groups, nint fence, int threads) : IDisposable
+    {
+        private long _ticks;
+
+        public ConcurrentQueue<List<GlDrawState>> Groups => groups;
+
+        public nint Fence => fence;
+
+        public CountdownEvent Done { get; } = new(threads);
+
+        public ConcurrentQueue<Exception> Failures { get; } = new();
+
+        public long Ticks => Interlocked.Read(ref _ticks);
+
+        public void Add(long ticks) => Interlocked.Add(ref _ticks, ticks);
+
+        public void Dispose() => Done.Dispose();
+    }
+
+    /// <summary>One thread, current in its own context.</summary>
+    private sealed class Worker : IDisposable
+    {
+        private readonly GL _gl;
+        private readonly SharedContext _context;
+        private readonly Thread _thread;
+        private readonly SemaphoreSlim _start = new(0);
+        private Batch? _batch;
+
+        public Worker(GL gl, SharedContext context)
+        {
+            (_gl, _context) = (gl, context);
+            _thread = new Thread(Run) { IsBackground = true, Name = "Shader compiler" };
+            _thread.Start();
+        }
+
+        public void Start(Batch batch)
+        {
+            _batch = batch;
+            _start.Release();
+        }
+
+        /// <summary>On the main thread, once no batch is under way.</summary>
+        public void Dispose()
+        {
+            _batch = null;
+            _start.Release();
+            _thread.Join();
+            _context.Dispose();
+            _start.Dispose();
+        }
+
+        private void Run()
+        {
+            var isCurrent = _context.MakeCurrent();
+            var state = new GlState(_gl);
+            GlMesh? speck = null;
+            var instances = 0u;
+            while (true)
+            {
+                _start.Wait();
+                if (_batch is not { } batch)
+                    break;
+
+                var started = Stopwatch.GetTimestamp();
+                try
+                {
+                    if (!isCurrent)
+                        throw new DeviceException("Its context could not be made current.");
+
+                    // Like the main context's, or the programs would be compiled for other samplers.
+                    _gl.Enable(EnableCap.TextureCubeMapSeamless);
+                    if (speck is null)
+                    {
+                        speck = new GlMesh(_gl, GlDrawState.Speck, instances = _gl.GenBuffer());
+                        speck.CatchUp(GlDrawState.Speck);
+                    }
+
+                    _gl.WaitSync(batch.Fence, SyncBehaviorFlags.None, ulong.MaxValue);
+                    while (batch.Groups.TryDequeue(out var group))
+                    {
+                        foreach (var drawn in group)
+                            Repeat(drawn, state, speck);
+                        GiveBackFreedMemory();
+                    }
+
+                    _gl.Finish();
+                }
+                catch (Exception exception)
+                {
+                    batch.Failures.Enqueue(exception);
+                }
+                finally
+                {
+                    batch.Add(Stopwatch.GetTimestamp() - started);
+                    batch.Done.Signal();
+                }
+            }
+
+            speck?.Delete();
+            _gl.DeleteBuffer(instances);
+            _context.Release();
+        }
+
+        // Textures stay alive while they are bound or attached, so this context, which is seldom current, keeps hold of none.
+        private void Repeat(GlDrawState drawn, GlState state, GlMesh speck)
+        {
+            var framebuffer = drawn.Target!.NewFramebuffer(drawn.TargetDepth);
+            drawn.Repeat(_gl, state, framebuffer, speck);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.DeleteFramebuffer(framebuffer);
+            for (var unit = 0; unit < drawn.Textures.Length; unit++)
+            {
+                _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+                drawn.Textures[unit].Unbind();
+            }
+        }
+    }
+}
