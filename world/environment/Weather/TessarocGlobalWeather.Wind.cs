@@ -75,7 +75,7 @@ public sealed partial class TessarocGlobalWeather
     /// <summary>Tiles stream in long after the wind last changed, and their grass must wave like their neighbours'.</summary>
     private void BlowOverNewTerrain()
     {
-        if (Terrain.All is [.., var newest] && Store(ref _newestTerrain, newest))
+        if (Terrain.All is [.., var newest] && Stored.Replace(ref _newestTerrain, newest))
             UpdateTerrainWindSettings();
     }
 
