@@ -1,5 +1,6 @@
 namespace QuenliRoads.Showcase;
 
+// The ship that the jobs work on. It is a value, so that the whole flock is one array.
 public sealed partial class Boids
 {
     /// <summary>One ship of the flock.</summary>

@@ -1,5 +1,6 @@
 namespace QuenliRoads.Showcase;
 
+// The sides of the battle, which the scene sets up.
 public sealed partial class Boids
 {
     /// <summary>One side of the battle.</summary>
