@@ -3,6 +3,12 @@ namespace QuenliRoads.Showcase;
 /// <summary>Hands the fog volume's values to the material, then draws it.</summary>
 public sealed class OasisFogPass : FullscreenPassBase<FullscreenPassDataBase>
 {
+    private static readonly PropertyId _tint = "_Tint";
+    private static readonly PropertyId _density = "_Density";
+    private static readonly PropertyId _startDistance = "_StartDistance";
+    private static readonly PropertyId _sunScatteringIntensity = "_SunScatteringIntensity";
+    private static readonly PropertyId _heightRange = "_Height_Range";
+
     public override void Execute(RenderContext context)
     {
         UpdateVolumeSettings(context.Camera);
@@ -23,10 +29,10 @@ public sealed class OasisFogPass : FullscreenPassBase<FullscreenPassDataBase>
             return;
 
         var properties = material.Required().Properties;
-        properties.Set("_Tint", fog.Tint.Value);
-        properties.Set("_Density", fog.Density.Value);
-        properties.Set("_StartDistance", fog.StartDistance.Value);
-        properties.Set("_SunScatteringIntensity", fog.SunScatteringIntensity.Value);
-        properties.Set("_Height_Range", fog.HeightRange.Value);
+        properties.Set(_tint, fog.Tint.Value);
+        properties.Set(_density, fog.Density.Value);
+        properties.Set(_startDistance, fog.StartDistance.Value);
+        properties.Set(_sunScatteringIntensity, fog.SunScatteringIntensity.Value);
+        properties.Set(_heightRange, fog.HeightRange.Value);
     }
 }

@@ -1,5 +1,6 @@
 namespace QuenliRoads.Showcase;
 
+// The ship that the jobs work on. It is a value, so that the whole flock is one array.
 public sealed partial class Boids
 {
     /// <summary>One ship of the flock.</summary>
@@ -64,17 +65,4 @@ public sealed partial class Boids
             active = true;
         }
     }
-
-    /// <summary>One side of the battle.</summary>
-    public sealed class Team
-    {
-        /// <summary>Tints the team's ships as well as their lasers.</summary>
-        public Color laserColor { get; init; }
-
-        public required Transform[] spawnPoints { get; init; }
-        public required Ship ship { get; init; }
-    }
-
-    /// <summary>What a team's boids look like.</summary>
-    public sealed record Ship(Mesh mesh);
 }

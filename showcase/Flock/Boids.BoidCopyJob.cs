@@ -1,5 +1,6 @@
 namespace QuenliRoads.Showcase;
 
+// The second job of a frame, which shows what the first has moved.
 public sealed partial class Boids
 {
     /// <summary>Turns each boid into the particle that shows it.</summary>

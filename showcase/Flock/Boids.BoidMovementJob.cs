@@ -1,5 +1,6 @@
 namespace QuenliRoads.Showcase;
 
+// The first job of a frame.
 public sealed partial class Boids
 {
     /// <summary>Steers, targets and fires. A step may hit another boid, so the steps must run in order on one worker.</summary>

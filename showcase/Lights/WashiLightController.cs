@@ -5,6 +5,13 @@ public sealed class WashiLightController : Component
 {
     private const float SeedRange = 100;
 
+    private static readonly PropertyId _worldU = "_World_U";
+    private static readonly PropertyId _worldV = "_World_V";
+    private static readonly PropertyId _tilingOffset = "_TilingOffset";
+    private static readonly PropertyId _texture = "_Texture";
+    private static readonly PropertyId _textureChannel = "_Texture_Channel";
+    private static readonly PropertyId _intensity = "_Intensity";
+
     private Material? _instancedMaterial;
     private float intensitySeed;
     private float presenceSeed;
@@ -55,11 +62,11 @@ public sealed class WashiLightController : Component
         var to = Project(Transform.ToScenePoint(size / 2));
         tilingOffset = new Vector4(to - from, from.X, from.Y);
 
-        instancedMaterial.Properties.Set("_World_U", new Vector4(worldU, 0));
-        instancedMaterial.Properties.Set("_World_V", new Vector4(worldV, 0));
-        instancedMaterial.Properties.Set("_TilingOffset", tilingOffset);
-        instancedMaterial.Properties.Set("_Texture", texture);
-        instancedMaterial.Properties.Set("_Texture_Channel", (float)channelIndex);
+        instancedMaterial.Properties.Set(_worldU, new Vector4(worldU, 0));
+        instancedMaterial.Properties.Set(_worldV, new Vector4(worldV, 0));
+        instancedMaterial.Properties.Set(_tilingOffset, tilingOffset);
+        instancedMaterial.Properties.Set(_texture, texture);
+        instancedMaterial.Properties.Set(_textureChannel, (float)channelIndex);
         foreach (var renderer in renderers)
             renderer.Material = instancedMaterial;
     }
@@ -75,7 +82,7 @@ public sealed class WashiLightController : Component
         var time = (float)Time.Elapsed;
         var lit = presenceAmount >= 1 || Noise.Smooth01(time / presenceRandomDuration, presenceSeed) < presenceAmount;
         var swell = Noise.Smooth01(time / randomDuration, intensitySeed);
-        instancedMaterial.Properties.Set("_Intensity", Maths.Lerp(minIntensity, maxIntensity, swell));
+        instancedMaterial.Properties.Set(_intensity, Maths.Lerp(minIntensity, maxIntensity, swell));
         foreach (var renderer in renderers)
             renderer.Enabled = lit;
     }

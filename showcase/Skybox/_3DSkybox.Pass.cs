@@ -1,5 +1,6 @@
 namespace QuenliRoads.Showcase;
 
+// The pass that draws the scenery, directly or through the render graph.
 public sealed partial class _3DSkybox
 {
     /// <summary>Draws the scenery's layers where the stencil allows, and then resets the depth.</summary>

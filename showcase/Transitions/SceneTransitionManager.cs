@@ -146,6 +146,8 @@ public sealed partial class SceneTransitionManager : Component
         m_CameraManager = m_Player?.Transform.Parent?.Object.Get<PlayerManager>();
         m_MainCamera = Find.Tagged(Camera.MainTag)?.Get<Camera>();
         m_ScreenCamera = Find.Tagged(ScreenCamera.Tag)?.Get<Camera>();
+
+        // Not && : every part that is missing gets its line in the log, not only the first.
         return Found(m_Player, "Couldn't find character controller")
             & Found(m_MainCamera, "Couldn't find Main Camera")
             & Found(m_ScreenCamera, "Couldn't find Screen Camera");

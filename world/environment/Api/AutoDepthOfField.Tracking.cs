@@ -2,6 +2,7 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
+// Finding what the camera looks at, and easing the focus there.
 public sealed partial class AutoDepthOfField
 {
     private const float EasingRate = 3.5f;

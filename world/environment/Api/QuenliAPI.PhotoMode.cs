@@ -2,6 +2,7 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
+// The photo mode's switches and profile, and opening and closing it.
 public static partial class QuenliAPI
 {
     public static void GetPhotoModeSettings(

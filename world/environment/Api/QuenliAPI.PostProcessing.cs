@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// The scene's global post effects: depth of field and exposure.
 public static partial class QuenliAPI
 {
     /// <summary>The profile of the volume that is named as the scene's own, else of the first global one.</summary>
@@ -66,6 +67,7 @@ public static partial class QuenliAPI
         return null;
     }
 
+    // Setting a value switches its override on, so the switch is put back as it was.
     private static void Store<T>(this VolumeValue<T> parameter, T value) =>
         (parameter.Value, parameter.Overrides) = (value, parameter.Overrides);
 }

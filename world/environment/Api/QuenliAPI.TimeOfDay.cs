@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// The clock, which the scene profile holds and the hub advances.
 public static partial class QuenliAPI
 {
     public static QuenliTimeOfDay? GetTimeOfDaySettings() => QuenliGlobal.Instance?.m_quenliTimeOfDay;
@@ -14,6 +15,8 @@ public static partial class QuenliAPI
         }
 
         QuenliGlobal.Instance?.m_quenliTimeOfDay = newQuenliTimeOfDaySettings;
+
+        // A hub that has yet to find the weather only finds it, and refreshes nothing, the first time.
         RefreshTimeOfDay();
         RefreshTimeOfDay();
     }

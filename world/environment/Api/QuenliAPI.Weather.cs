@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// Rain, snow, the season, the wind and the extra fog, all of which the global weather owns.
 public static partial class QuenliAPI
 {
     private const float DefaultWindSpeed = 0.35f;

@@ -17,7 +17,7 @@ public sealed partial class ReflectionProbeManager
         get => m_useReflectionProbeCuller;
         set
         {
-            if (Replace(ref m_useReflectionProbeCuller, value))
+            if (Stored.Replace(ref m_useReflectionProbeCuller, value))
                 SetReflectionProbeCuller();
         }
     }
@@ -27,7 +27,7 @@ public sealed partial class ReflectionProbeManager
         get => m_reflectionProbeCullingDistance;
         set
         {
-            if (Replace(ref m_reflectionProbeCullingDistance, value))
+            if (Stored.Replace(ref m_reflectionProbeCullingDistance, value))
                 SetReflectionProbeCuller();
         }
     }
@@ -37,7 +37,7 @@ public sealed partial class ReflectionProbeManager
         get => m_probeLayerMask;
         set
         {
-            if (Replace(ref m_probeLayerMask, value))
+            if (Stored.Replace(ref m_probeLayerMask, value))
                 SyncProbeLayerMask();
         }
     }
@@ -75,12 +75,5 @@ public sealed partial class ReflectionProbeManager
             m_sceneReflectionProbes = GetAllSceneProbes(renderProbes: false);
         foreach (var probe in m_sceneReflectionProbes)
             probe.LayerMask = m_probeLayerMask;
-    }
-
-    private static bool Replace<T>(ref T setting, T value)
-    {
-        var differs = !EqualityComparer<T>.Default.Equals(setting, value);
-        setting = value;
-        return differs;
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class TsqSkyAtmosphere
         IsUnset: set => DayKeys.IsUnset(own(set)),
         Repair: set => DayKeys.Repair(ref own(set), create),
         Save: (set, weather) => own(set) = live(weather),
-        Load: (set, weather) => TessarocGlobalWeather.Store(ref live(weather), own(set)));
+        Load: (set, weather) => Stored.Replace(ref live(weather), own(set)));
 
     /// <summary>One curve or gradient of the set. Loading answers whether the weather's value changed.</summary>
     private sealed record Row(

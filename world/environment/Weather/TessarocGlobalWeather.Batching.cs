@@ -24,18 +24,9 @@ public sealed partial class TessarocGlobalWeather
 
     public void UpdateWeatherEvents() => Guard("Updating weather events had a issue ", static weather => weather.ApplyPending());
 
-    /// <summary>Answers whether the value differed from the one stored.</summary>
-    internal static bool Store<T>(ref T stored, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(stored, value))
-            return false;
-        stored = value;
-        return true;
-    }
-
     private void Change<T>(ref T stored, T value, ref bool pending)
     {
-        if (!Store(ref stored, value))
+        if (!Stored.Replace(ref stored, value))
             return;
         pending = true;
         UpdateWeatherEvents();
@@ -43,26 +34,26 @@ public sealed partial class TessarocGlobalWeather
 
     private void Change<T>(ref T stored, T value, Action<TessarocGlobalWeather> apply)
     {
-        if (Store(ref stored, value))
+        if (Stored.Replace(ref stored, value))
             apply(this);
     }
 
     private void ApplyPending()
     {
-        if (Store(ref m_updateWind, false))
+        if (Stored.Replace(ref m_updateWind, false))
         {
             m_windZone ??= GetOrCreateWindZone();
             UpdateWindSettings(m_windZone);
             UpdateTerrainWindSettings();
         }
 
-        if (Store(ref m_updateRain, false))
+        if (Stored.Replace(ref m_updateRain, false))
             UpdateRainSettings();
-        if (Store(ref m_updateSnow, false))
+        if (Stored.Replace(ref m_updateSnow, false))
             UpdateSnowSettings();
-        if (Store(ref m_updateClouds, false))
+        if (Stored.Replace(ref m_updateClouds, false))
             UpdateCloudSettings();
-        if (Store(ref m_updateSeason, false))
+        if (Stored.Replace(ref m_updateSeason, false))
             UpdateSeasonMode();
     }
 }

@@ -10,6 +10,10 @@ public sealed partial class TessarocGlobalWeather
     private const float DropsEndBelow = 0.15f;
     private const float RainLeanPerWindPitch = -0.75f;
 
+    // The rain's intensity changes in every step of a blend.
+    private static readonly PropertyId RainIntensityId = m_shaderRainIntensity;
+    private static readonly PropertyId RainDataId = m_tsqRainDataA;
+
     public RainMode m_rainMode = RainMode.RandomChance;
     public float m_rainHeight = 400;
     public float m_currentRainParticleAlpha;
@@ -44,8 +48,8 @@ public sealed partial class TessarocGlobalWeather
     public void UpdateRainSettings() => Guard("Updating rain settings had a issue ", static weather =>
     {
         var intensity = weather.m_enableRain ? weather.m_rainIntensity : 0;
-        Shader.Globals.Set(m_shaderRainIntensity, intensity);
-        Shader.Globals.Set(m_tsqRainDataA, Shader.Globals.GetVector(m_tsqRainDataA) with { Y = intensity });
+        Shader.Globals.Set(RainIntensityId, intensity);
+        Shader.Globals.Set(RainDataId, Shader.Globals.GetVector(RainDataId) with { Y = intensity });
     });
 
     public void SetRainVFX(bool enabling, MeshRenderer? curtain, ParticleEmitter? drops) =>

@@ -11,6 +11,9 @@ public sealed partial class TessarocGlobalWeather
     private const float YearTurnsOver = 3.96f;
     private const float SameColor = 1e-10f;
 
+    // While seasons are on, the tint changes in every frame.
+    private static readonly PropertyId SeasonTintId = m_globalSeasonTint;
+
     public bool m_enableSeasons;
     public SeasonMode m_seasonMode = SeasonMode.Summer;
 
@@ -56,7 +59,7 @@ public sealed partial class TessarocGlobalWeather
     public void UpdateSeasonMode() => Guard("Updating seasons settings had a issue ", static weather =>
     {
         var tint = weather.m_enableSeasons ? weather.GetActualSeasonalTintColor() : Color.White;
-        Shader.Globals.Set(m_globalSeasonTint, QuenliUtils.ColorInvert(IsSame(tint, Color.Black) ? Color.White : tint));
+        Shader.Globals.Set(SeasonTintId, QuenliUtils.ColorInvert(IsSame(tint, Color.Black) ? Color.White : tint));
         if (weather.m_enableSeasons && weather.QuenliSceneProfileValid)
             weather.m_sceneProfile?.m_quenliWeather.m_season = weather.m_season;
     });

@@ -13,6 +13,13 @@ public sealed partial class TessarocGlobalWeather
     private static readonly FlakeRates NearFlakes = new(Full: 512, Rise: 1, Fall: 2.5f);
     private static readonly FlakeRates FarFlakes = new(Full: 256, Rise: 0.5f, Fall: 1);
 
+    // The cover changes in every step of a blend.
+    private static readonly PropertyId SnowIntensityId = m_globalSnowIntensity;
+    private static readonly PropertyId CoverFadeStartId = m_globalCoverLayer1FadeStart;
+    private static readonly PropertyId CoverFadeDistanceId = m_globalCoverLayer1FadeDist;
+    private static readonly PropertyId SnowDataId = m_tsqSnowDataA;
+    private static readonly PropertyId SnowColorId = m_globalSnowColor;
+
     public SnowMode m_snowMode = SnowMode.SampledHeight;
     public float m_snowStormChance = 0.2f;
     public bool m_snowCoverAlwaysEnabled = true;
@@ -102,18 +109,18 @@ public sealed partial class TessarocGlobalWeather
 
     private void FeedSnowCover()
     {
-        var data = Shader.Globals.GetVector(m_tsqSnowDataA) with { Y = 0 };
+        var data = Shader.Globals.GetVector(SnowDataId) with { Y = 0 };
         if (m_enableSnow)
         {
             data.Y = m_snowCoverAlwaysEnabled ? 1 : m_snowIntensity;
             data.Z = !IsSnowing && IsSnowingFinished ? m_permanentSnowHeight : m_savedSnowingHeight;
-            Shader.Globals.Set(m_globalSnowColor, Vector4.One);
+            Shader.Globals.Set(SnowColorId, Vector4.One);
         }
 
-        Shader.Globals.Set(m_tsqSnowDataA, data);
-        Shader.Globals.Set(m_globalSnowIntensity, data.Y);
-        Shader.Globals.Set(m_globalCoverLayer1FadeStart, m_enableSnow ? data.Z : 0);
-        Shader.Globals.Set(m_globalCoverLayer1FadeDist, m_enableSnow ? m_snowFadeHeight : 0);
+        Shader.Globals.Set(SnowDataId, data);
+        Shader.Globals.Set(SnowIntensityId, data.Y);
+        Shader.Globals.Set(CoverFadeStartId, m_enableSnow ? data.Z : 0);
+        Shader.Globals.Set(CoverFadeDistanceId, m_enableSnow ? m_snowFadeHeight : 0);
     }
 
     /// <summary>Flakes a second in full snowfall, and the change in one step towards it and away from it.</summary>

@@ -31,7 +31,7 @@ public sealed partial class TessarocGlobalWeather
 
     public void UpdateWeatherSystem() => Guard("Updating weather systems had a issue ", static weather =>
     {
-        if (Store(ref weather.IsCurrentSettingsSet, true))
+        if (Stored.Replace(ref weather.IsCurrentSettingsSet, true))
             weather.GetCurrentSettings();
         weather.Drive(weather._snow);
         weather.Drive(weather._rain);
@@ -186,7 +186,7 @@ public sealed partial class TessarocGlobalWeather
         if (other.IsRunning || other.IsEnding)
             return;
 
-        if (Store(ref m_disableWeatherFX, false))
+        if (Stored.Replace(ref m_disableWeatherFX, false))
             EnableRain = EnableSnow = false;
         m_weatherSystemActive = false;
         m_instantVFX = false;

@@ -16,6 +16,9 @@ public sealed partial class TessarocGlobalWeather
     private const float DefaultWindSpeed = 0.35f;
     private const float WindPitch = 25;
 
+    // The wind changes in every step of a blend.
+    private static readonly PropertyId WindSpeedId = m_globalWindSpeed;
+
     private WindZone? _windZone;
     private Terrain? _newestTerrain;
 
@@ -49,7 +52,7 @@ public sealed partial class TessarocGlobalWeather
         Guard("Updating wind settings had a issue ", windZone, static (weather, zone) =>
         {
             var heading = weather.m_windDirection * 360;
-            Shader.Globals.Set(m_globalWindSpeed, weather.m_windSpeed);
+            Shader.Globals.Set(WindSpeedId, weather.m_windSpeed);
             zone?.Strength = weather.m_windSpeed;
             weather.m_windZone?.Transform.Euler = new Vector3(WindPitch, heading, 0);
             TsqS_WaterSystem.Instance?.directionAngle = heading;
@@ -72,7 +75,7 @@ public sealed partial class TessarocGlobalWeather
     /// <summary>Tiles stream in long after the wind last changed, and their grass must wave like their neighbours'.</summary>
     private void BlowOverNewTerrain()
     {
-        if (Terrain.All is [.., var newest] && Store(ref _newestTerrain, newest))
+        if (Terrain.All is [.., var newest] && Stored.Replace(ref _newestTerrain, newest))
             UpdateTerrainWindSettings();
     }
 

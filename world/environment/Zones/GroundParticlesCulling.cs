@@ -72,7 +72,7 @@ public sealed class GroundParticlesCulling : Component
 
     private void Reshape<T>(ref T stored, T value)
     {
-        if (TessarocGlobalWeather.Store(ref stored, value) && IsLive)
+        if (Stored.Replace(ref stored, value) && IsLive)
             SetCollider();
     }
 }

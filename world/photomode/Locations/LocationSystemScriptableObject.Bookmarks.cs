@@ -2,6 +2,7 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
+// The named bookmarks, and going to them.
 public sealed partial class LocationSystemScriptableObject
 {
     private const string FirstPerson = nameof(EnvironmentControllerType.FirstPerson);

@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// The fog rows. With the global weather they add to its fog; without it, they are the fog.
 public sealed partial class PhotoMode
 {
     private static bool IsFogLinear => Lighting.FogMode == FogMode.Linear;

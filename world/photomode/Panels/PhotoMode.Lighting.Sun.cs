@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// The sun rows, which turn, brighten and tint the scene's sun by hand.
 public sealed partial class PhotoMode
 {
     private static readonly CompassLabels _sunLabels = new(

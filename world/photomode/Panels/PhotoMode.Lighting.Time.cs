@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// The clock rows. They write the scene profile's clock, which is the one that the hub follows.
 public sealed partial class PhotoMode
 {
     private const float MinutesPerHour = 60;

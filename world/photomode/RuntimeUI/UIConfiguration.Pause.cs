@@ -2,6 +2,7 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
+// The pause menu, and the blur behind it.
 public sealed partial class UIConfiguration
 {
     private const string BlurLayer = "TransparentFX";

@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// The help text, its colour and its size.
 public sealed partial class UIConfiguration
 {
     private const string TextPanelName = "Text Layout";

@@ -3,6 +3,7 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
+// Where a shot is written, and under which name.
 public sealed partial class ScreenShotter
 {
     private const string NameFormat = "{0}/Grab {1:yyyyMMddHHmmss} w{2}h{3} x{4}y{5}z{6}r{7}";

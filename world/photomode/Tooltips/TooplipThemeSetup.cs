@@ -12,6 +12,7 @@ public sealed class TooplipThemeSetup
     public Label? m_content { get => field.OrNull(); set; }
 }
 
+/// <summary>Dark text on a light box, or light text on a dark one.</summary>
 public enum TooltipTheme
 {
     Light,

@@ -11,10 +11,3 @@ public sealed class GrassRenderingProfileData
 
     public VegetationTile? m_tileData { get => field.OrNull(); set; }
 }
-
-/// <summary>Where one kind of grass fades in and out.</summary>
-public sealed class SavedGrassRenderingSettings
-{
-    public float m_nearFade;
-    public float m_farFade;
-}

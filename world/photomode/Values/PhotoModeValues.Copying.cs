@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// Handing the values to another record, and taking them over from one.
 public sealed partial class PhotoModeValues
 {
     /// <summary>Copies the settings into <paramref name="saveTo"/> and notes the lighting profile they belong to.</summary>

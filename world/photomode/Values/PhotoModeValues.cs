@@ -3,7 +3,7 @@ namespace QuenliRoads.World;
 /// <summary>Every setting that the photo mode shows, as one flat record.</summary>
 public sealed partial class PhotoModeValues
 {
-    // Where the values were saved
+    // Where the values were saved.
     public bool m_isUsingQuenliLighting;
     public int m_selectedQuenliLightingProfile = -1;
     public string? m_lastSceneName;
@@ -17,7 +17,7 @@ public sealed partial class PhotoModeValues
     public bool m_showReticle;
     public bool m_showRuleOfThirds;
 
-    // Engine quality
+    // Engine quality.
     public float m_lodBias = 2;
     public int m_vSync;
     public int m_targetFPS = -1;
@@ -26,7 +26,7 @@ public sealed partial class PhotoModeValues
     public int m_shadowResolution = 3;
     public int m_shadowCascades = 4;
 
-    // Camera
+    // Camera.
     public float m_fieldOfView = 60;
     public float m_quenliCullinDistance;
     public float m_cameraAperture = 19;
@@ -35,7 +35,7 @@ public sealed partial class PhotoModeValues
     public float m_cameraRoll;
     public float m_farClipPlane = 2000;
 
-    // Streaming
+    // Streaming.
     public float m_quenliLoadRange = 1000;
     public float m_quenliImpostorRange = 2000;
 
@@ -52,7 +52,7 @@ public sealed partial class PhotoModeValues
     public float m_quenliAdditionalLinearFog;
     public float m_quenliAdditionalExponentialFog;
 
-    // Sun, fog and sky
+    // Sun, fog and sky.
     public float m_sunRotation;
     public float m_sunPitch = 75;
     public bool m_fogOverride;
@@ -76,12 +76,12 @@ public sealed partial class PhotoModeValues
     public Color m_ambientEquatorColor = new(0.6302439f, 0.7919513f, 0.85f, 0);
     public Color m_ambientGroundColor = new(0.5f, 0.4142857f, 0.3321428f, 0);
 
-    // Multipliers of the premium pipeline
+    // Multipliers of the premium pipeline.
     public float m_globalLightIntensityMultiplier = 1;
     public float m_globalFogDensityMultiplier = 1;
     public float m_globalShadowDistanceMultiplier = 1;
 
-    // Water
+    // Water.
     public bool m_quenliWaterReflectionEnabled = true;
     public float m_quenliWaterReflectionDistance;
     public int m_quenliWaterReflectionResolution = 2;
@@ -91,7 +91,7 @@ public sealed partial class PhotoModeValues
     public float m_quenliUnderwaterFogDistance = 45;
     public float m_quenliUnderwaterVolume = 0.5f;
 
-    // Exposure and depth of field
+    // Exposure and depth of field.
     public float m_postFXExposure = 13.5f;
     public int m_postFXExposureMode;
     public bool m_dofActive = true;
@@ -113,21 +113,21 @@ public sealed partial class PhotoModeValues
     public float m_dofMaxRadiusBlur = 1;
     public bool m_dofHighQualityMainline;
 
-    // Terrain
+    // Terrain.
     public float m_terrainDetailDensity = 0.5f;
     public float m_terrainDetailDistance = 150;
     public float m_terrainPixelError = 5;
     public float m_terrainBasemapDistance = 1024;
     public bool m_drawInstanced = true;
 
-    // Density volume
+    // Density volume.
     public bool m_overrideDensityVolume;
     public Color m_densityVolumeAlbedoColor = Color.White;
     public float m_densityVolumeFogDistance = 250;
     public int m_densityVolumeEffectType = 1;
     public int m_densityVolumeTilingResolution = 3;
 
-    // Grass
+    // Grass.
     public float m_globalGrassDensity = 1;
     public float m_globalGrassDistance = 1;
     public float m_cameraCellDistance = 1;

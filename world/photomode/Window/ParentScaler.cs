@@ -28,6 +28,7 @@ public sealed class ParentScaler : Component
     protected override void OnLateUpdate() => ProcessScaleWithCanvas();
 }
 
+/// <summary>Whether the rectangles take the canvas's whole height, or only as much of it as the limit allows.</summary>
 public enum ParentScaleMode
 {
     FullScreen,

@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// Where the faces of either of the two meshes are gathered.
 public static partial class MaskedTerrainMesh
 {
     /// <summary>

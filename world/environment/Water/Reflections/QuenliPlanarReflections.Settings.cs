@@ -2,6 +2,7 @@ using static QuenliRoads.World.QuenliConstants;
 
 namespace QuenliRoads.World;
 
+// What a reflection shows, and the engine settings that it changes while it draws.
 public sealed partial class QuenliPlanarReflections
 {
     /// <summary>What the reflection shows, and how finely.</summary>

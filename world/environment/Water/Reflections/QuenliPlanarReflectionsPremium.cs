@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+/// <summary>Whether the premium pipeline mirrors the scene in the water, or takes the reflection from the picture.</summary>
 public enum PremiumWaterReflectionMode
 {
     PlanarReflection,

@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+/// <summary>The channel of the mask that counts; with all four, any one of them may.</summary>
 public enum ReflectionMaskerChannelSelection
 {
     R,

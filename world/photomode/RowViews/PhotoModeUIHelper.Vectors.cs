@@ -1,5 +1,6 @@
 namespace QuenliRoads.World;
 
+// The fields of a vector's two or three parts.
 public sealed partial class PhotoModeUIHelper
 {
     public SceneObject? m_vectorsObject { get => field.OrNull(); set; }
@@ -68,12 +69,14 @@ public sealed partial class PhotoModeUIHelper
     }
 }
 
+/// <summary>Whether a row shows two fields or three.</summary>
 public enum RuntimeUIVectorMode
 {
     Vector2,
     Vector3,
 }
 
+/// <summary>The field of a vector row that is written.</summary>
 public enum RuntimeUIVectorSetInputMode
 {
     VectorX,

@@ -1,6 +1,6 @@
 namespace QuenliRoads.World;
 
-/// <summary>A slider with a field beside it.</summary>
+/// <summary>What a slider with a field beside it does, for whole numbers and others alike.</summary>
 internal abstract class NumberRow<T>(PhotoMode mode, string label) : ValueRow<T>(mode, label)
     where T : INumber<T>
 {
@@ -30,19 +30,4 @@ internal abstract class NumberRow<T>(PhotoMode mode, string label) : ValueRow<T>
         if (LabelFor is not null)
             view.SetLabel(LabelFor(value));
     }
-}
-
-/// <inheritdoc/>
-internal sealed class SliderRow(PhotoMode mode, string label) : NumberRow<float>(mode, label)
-{
-    protected override void Build(ref PhotoModeUIHelper? slot, UiRect panel) =>
-        PhotoModeUtils.CreateSlider(ref slot, panel, Label, Value(), Range().X, Range().Y, Slide, Type, useTooltip: true);
-}
-
-/// <summary>A slider of whole numbers with a field beside it.</summary>
-internal sealed class IntSliderRow(PhotoMode mode, string label) : NumberRow<int>(mode, label)
-{
-    protected override void Build(ref PhotoModeUIHelper? slot, UiRect panel) =>
-        PhotoModeUtils.CreateIntSlider(
-            ref slot, panel, Label, Value(), (int)Range().X, (int)Range().Y, Slide, Type, useTooltip: true);
 }
