@@ -1,3 +1,5 @@
+using static QuenliRoads.World.QuenliConstants;
+
 namespace QuenliRoads.Environment.Tests;
 
 public sealed class EffectTests : IDisposable
@@ -71,6 +73,29 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(place, strike.Transform.Position);
         _sky.Host.RunUntil(() => !strike.IsPlaying, 8);
         Assert.Equal(0, strike.ThunderLight!.Intensity);
+    }
+
+    [Theory]
+    [InlineData(ThunderStormType.Light, 2, 0.6f)]
+    [InlineData(ThunderStormType.Moderate, 1, 1)]
+    [InlineData(ThunderStormType.Continuous, 0.5, 1)]
+    public void The_kind_of_storm_sets_how_often_and_how_loud_it_thunders(ThunderStormType kind, double waits, float loudness)
+    {
+        var strike = Weather.m_thunderComponent!;
+        Weather.m_stormType = kind;
+        Weather.PlayRain();
+        _sky.Host.Run(5.1);
+        Assert.True(strike.IsPlaying);
+        Assert.Equal(Weather.m_thunderVolume * Weather.m_globalVolume * loudness, strike.m_volume, 4);
+
+        var first = strike.Transform.Position;
+        var next = waits * Weather.ThunderWaitDuration;
+        _sky.Host.Run(next - 0.2);
+        Assert.Equal(first, strike.Transform.Position);
+
+        _sky.Host.Run(0.2);
+        Assert.True(strike.IsPlaying);
+        Assert.NotEqual(first, strike.Transform.Position);
     }
 
     [Theory]
