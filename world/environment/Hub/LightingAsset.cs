@@ -11,14 +11,14 @@ public abstract class LightingAsset : DataAsset
     public BakeMode m_lightingBakeMode = BakeMode.Realtime;
     public Material? m_masterSkyboxMaterial;
 
-    // Switches.
+    // What setting a scene up adds to it. A scene made by code adds its own volume, sound and fog instead.
     public bool m_parentObjects = true;
     public bool m_hideProcessVolume = true;
     public bool m_enablePostProcessing = true;
     public bool m_enableAmbientAudio = true;
     public bool m_enableFog = true;
 
-    // Anti-aliasing.
+    // Anti-aliasing for setting a scene up. A camera here smooths edges as the quality level or the photo mode says.
     public QuenliProAntiAliasingMode m_antiAliasingMode = QuenliProAntiAliasingMode.TAA;
     public float m_AAJitterSpread = 0.55f;
     public float m_AAStationaryBlending = 0.95f;
@@ -26,7 +26,7 @@ public abstract class LightingAsset : DataAsset
     public float m_AASharpness = 0.25f;
     public float m_antiAliasingTAAStrength = 0.7f;
 
-    // The camera.
+    // The camera for setting a scene up. A camera here is framed by its field of view, which the photo mode sets.
     public bool m_cameraDithering = true;
     public float m_cameraAperture = 16;
     public bool m_usePhysicalCamera;

@@ -21,7 +21,7 @@ public sealed class QuenliLightingProfileValues
     public SoundClip? m_ambientAudio;
     public float m_ambientVolume = 0.55f;
 
-    // The sun.
+    // The sun. Under the weather's sky, the only kind this game has, the sky sets below light the scene in its place.
     public float m_kelvinValue = 5500;
     public float m_sunPitch = 65;
     public float m_sunRotation;

@@ -13,6 +13,8 @@ public sealed partial class SceneProfile : LightingAsset
     public QuenliTimeOfDay m_quenliTimeOfDay = new();
 
     public QuenliWeather m_quenliWeather = new();
+
+    // Kept for setting a scene up: the quality level gives the detail, and the weather's curves the sun's colour.
     public float m_lodBias = 2;
     public PixelTexture? m_kelvinTexture;
 
@@ -30,7 +32,7 @@ public sealed partial class SceneProfile : LightingAsset
     public Light? m_sunLight { get => field.OrNull(); set; }
     public Light? m_moonLight { get => field.OrNull(); set; }
 
-    // The player.
+    // The player. Play reads only the kind of controller; the rest is for setting a scene up, and ours place their own.
     public EnvironmentControllerType m_controllerType = EnvironmentControllerType.FlyingCamera;
     public bool m_setupPostFX = true;
     public bool m_spawnPlayerAtCurrentLocation = true;
