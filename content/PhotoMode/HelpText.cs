@@ -26,13 +26,23 @@ internal static class HelpText
     ];
 
     /// <summary>On a canvas of its own, under the list, so that it can make way for the photo mode.</summary>
-    public static Canvas AddReminder(SceneObject root)
+    /// <param name="flight">The free camera, whose keys the line gives while it flies.</param>
+    public static Canvas AddReminder(SceneObject root, Plimsett_CameraMove? flight)
     {
         var canvas = Widgets.Canvas("Help Reminder", parent: root);
-        var line = canvas.KeyStrip(_driving[0], ("U", "All keys")).Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin);
 
         // A handheld has no keys to tell about.
-        line.Object.SetActive(!Machine.IsHandheld);
+        if (Machine.IsHandheld)
+            return canvas;
+
+        var driving = canvas.KeyStrip(_driving[0], ("U", "All keys")).Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin);
+        if (flight is not null)
+        {
+            var flying = canvas.KeyStrip(("W A S D", "Fly"), ("Q E", "Climb, sink"), ("F", "Drive"))
+                .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin);
+            canvas.Object.Add(new FlightHint(flight, driving.Object, flying.Object));
+        }
+
         return canvas;
     }
 

@@ -33,7 +33,7 @@ public static class RuntimeUi
         };
 
         // The photo mode shows a frame rate of its own when it is asked to.
-        Component[] suspended = [bookmarks, HelpText.AddReminder(root), .. driving, .. Find.All<MostrarFps>().ToList()];
+        Component[] suspended = [bookmarks, HelpText.AddReminder(root, camera.Get<Plimsett_CameraMove>()), .. driving, .. Find.All<MostrarFps>().ToList()];
         var ui = root.Add(new UIConfiguration
         {
             m_showPauseMenu = PauseKey,

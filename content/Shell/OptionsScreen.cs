@@ -18,6 +18,7 @@ internal static class OptionsScreen
 
         var qualityRow = Row(panel, "Quality");
         var dropdown = qualityRow.Dropdown("Quality", Quality.Levels.Select(level => level.Name)).Sized(ControlWidth, RowHeight);
+        dismissal.Choices = dropdown;
 
         var volumeRow = Row(panel, "Volume");
         var mute = volumeRow.Icon("Mute", Icons.Mute, color: Theme.Accent);

@@ -5,6 +5,9 @@ public sealed class Dismissible : Component
 {
     private int _shownInFrame;
 
+    /// <summary>A list on the screen that Escape shuts first, while it is open.</summary>
+    public Dropdown? Choices { get => field.OrNull(); set; }
+
     public void Dismiss() => Object.SetActive(false);
 
     protected override void OnEnable()
@@ -18,7 +21,12 @@ public sealed class Dismissible : Component
     // Late, because the same key also opens screens during the updates.
     protected override void OnLateUpdate()
     {
-        if (Input.WentDown(Key.Escape) && Time.Frame > _shownInFrame)
+        if (!Input.WentDown(Key.Escape) || Time.Frame <= _shownInFrame)
+            return;
+
+        if (Choices is { IsOpen: true } choices)
+            choices.Close();
+        else
             Dismiss();
     }
 

@@ -23,7 +23,8 @@ internal static class HudArt
 
     public static Sprite Needle { get; } = new Drawing(120, 120).Path("M60 6 V22", Theme.Accent, stroke: 4.5f);
 
-    public static Sprite Pointer { get; } = Icons.Solid("M12 4 L18.5 20 L12 16.5 L5.5 20 Z");
+    // A head on a shaft: a bare head, this small, reads as pointing either way along its width.
+    public static Sprite Pointer { get; } = Icons.Solid("M12 2.5 L19 11 H14.5 V21 H9.5 V11 H5 Z");
 
     public static Sprite Missions { get; } =
         Icons.Traced("M12 3 L20 7.5 V16.5 L12 21 L4 16.5 V7.5 Z M4 7.5 L12 12 L20 7.5 M12 12 V21");

@@ -64,8 +64,9 @@ internal static class MissionBoard
 
     private static SceneObject AddBanner(Canvas hud)
     {
+        // Clear of the plain pause's panel, which can come up while the banner shows.
         var banner = hud.Image("Completion Banner", Theme.Panel, Theme.PanelRadius)
-            .Pinned(Align.Top, 0, -130).AsRow(16, new(28, 18)).With(new Appear());
+            .Pinned(Align.Top, 0, -184).AsRow(16, new(28, 18)).With(new Appear());
         banner.Image("Badge", MarkerShapes.DestinationColor, radius: 22).Sized(44, 44)
             .Icon("Tick", HudArt.Done, 28, Theme.OnAccent);
         banner.Label("Title", "Mission complete", Theme.Title);

@@ -6,15 +6,18 @@ internal static class HubScreens
     private const int MenuOrder = 50;
     private const float ButtonHeight = 46;
 
-    public static SceneObject AddCrosshair(SceneObject rig)
+    /// <param name="player">The walker, whose keys do nothing while it sits.</param>
+    public static SceneObject AddCrosshair(SceneObject rig, SceneObject player)
     {
         var canvas = Widgets.Canvas("Crosshair", parent: rig);
         canvas.Image("Rim", Color.Black.WithAlpha(0.35f), radius: 4).Sized(8, 8).Pinned(Align.Center);
         canvas.Image("Dot", Color.White.WithAlpha(0.9f), radius: 2).Sized(4, 4).Pinned(Align.Center);
         if (!Machine.IsHandheld)
         {
-            canvas.KeyStrip(("W A S D", "Move"), ("Mouse", "Look"), ("Shift", "Run"), ("Space", "Jump"), ("Esc", "Menu"))
+            var walking = canvas.KeyStrip(("W A S D", "Move"), ("Mouse", "Look"), ("Shift", "Run"), ("Space", "Jump"), ("Esc", "Menu"))
                 .Pinned(Align.BottomLeft, 20, 20);
+            var seated = canvas.KeyStrip(("Mouse", "Look"), ("Esc", "Menu")).Pinned(Align.BottomLeft, 20, 20).Hidden();
+            canvas.Object.Add(new SeatedHint(player, walking.Object, seated.Object));
         }
 
         return canvas.Object;

@@ -34,7 +34,7 @@ public sealed record PlayerRig(PlayerManager Manager, CharacterController Charac
         eye.Add<AsyncShaderCompileForCamera>();
 
         manager.m_EventSystem = rig.CreateChild("Event System").Add<UiEventSystem>().Hidden().Object;
-        manager.m_CrosshairCanvas = HubScreens.AddCrosshair(rig);
+        manager.m_CrosshairCanvas = HubScreens.AddCrosshair(rig, capsule);
         manager.m_TouchInputCanvas =
             HubScreens.AddTouchControls(rig, rig.Add(new FirstPersonTouchBridge(input) { CameraManager = manager }));
         manager.m_TouchInputCanvas.Required().Add(new MobileDisableAutoSwitchControls { playerInput = input });

@@ -30,6 +30,9 @@ public sealed class Dropdown : Control
 
     private SceneObject? OpenList { get => field.OrNull(); set; }
 
+    /// <summary>Whether the list of choices is showing.</summary>
+    public bool IsOpen => OpenList is not null;
+
     /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
     public void SetSilently(int index) => _value = Math.Clamp(index, 0, Math.Max(0, _options.Count - 1));
 
@@ -117,7 +120,8 @@ public sealed class Dropdown : Control
         Value = index;
     }
 
-    private void Close()
+    /// <summary>Takes the list of choices away, keeping the value.</summary>
+    public void Close()
     {
         OpenList?.Destroy();
         OpenList = null;

@@ -60,6 +60,21 @@ public class SettingsTests
         host.Log.Expect(LogLevel.Info, "Saliendo del juego...");
     }
 
+    [Fact]
+    public void Escape_shuts_an_open_list_before_the_options_screen()
+    {
+        using var host = Start("Menu", "{}");
+        host.Click("Options");
+        host.Click("Quality");
+
+        host.Tap(Key.Escape);
+        Assert.Equal((null, true), (Find.Named("Dropdown List"), Find.Named("Options Screen")?.IsActive));
+
+        host.Tap(Key.Escape);
+        Assert.Null(Find.Named("Options Screen"));
+        Assert.Equal(3, Quality.Level);
+    }
+
     private static TestHost Start(string scene, string preferences, int? qualityOverride = null)
     {
         var host = new TestHost(scene, setup =>
