@@ -16,8 +16,7 @@ public sealed class DetailField : Drawable
 
     private readonly VegetationTile _tile;
     private readonly PropertySet _overrides = new();
-    private readonly List<InstanceBatch> _batches = [];
-    private DetailCell?[,] _cells = new DetailCell?[0, 0];
+    private DetailCell[,] _cells = new DetailCell[0, 0];
     private DetailScatter _scatter;
     private float _wavePhase;
 
@@ -29,8 +28,10 @@ public sealed class DetailField : Drawable
     public void Refresh()
     {
         foreach (var cell in _cells)
-            cell?.Forget();
+            cell.Forget();
     }
+
+    protected override void OnWake() => PlantStore.Prepare();
 
     protected override void OnUpdate() =>
         _wavePhase = (_wavePhase + Time.Delta * (1 + 4 * (_tile.Get<Terrain>()?.GrassWaveSpeed ?? 0))) % MathF.Tau;
@@ -58,15 +59,16 @@ public sealed class DetailField : Drawable
         var tint = manager is { ShowsDebugColors: true } ? entry.DebugColor : (Color?)null;
         var kept = reach * globals.CellDistance;
         Adopt(new(_tile, data, data.DetailRevision, entry, CellSize(data, globals, kept), density, tint), kept);
-        while (_batches.Count < settings.Materials.Count)
-            _batches.Add(new());
+        var batches = PerRun<Batches>.Value;
+        while (batches.Count < settings.Materials.Count)
+            batches.Add(new());
 
-        Gather(list.View, corner, eye, reach, cellReach, mesh.Bounds.Size.Length() * settings.MaxScale / 2);
+        Gather(list.View, batches, corner, eye, reach, cellReach, mesh.Bounds.Size.Length() * settings.MaxScale / 2);
         _overrides.Set(_wave, new Vector3(terrain.GrassWaveStrength, _wavePhase, terrain.GrassWaveAmount));
         _overrides.Set(_corner, corner);
         _overrides.Set(_reach, new Vector4(eye + corner, reach));
         for (var variety = 0; variety < settings.Materials.Count; variety++)
-            _batches[variety].Submit(list, mesh, settings.Materials[variety], _overrides);
+            batches[variety].Submit(list, mesh, settings.Materials[variety], _overrides);
     }
 
     private static Mesh? MeshOf(DetailOverride entry, TerrainData data) =>
@@ -85,7 +87,7 @@ public sealed class DetailField : Drawable
     {
         var across = (int)(2 * kept / scatter.CellSize) + 2;
         if (across > _cells.GetLength(0))
-            _cells = new DetailCell?[across, across];
+            _cells = NewCells(across);
         if (scatter == _scatter)
             return;
 
@@ -93,7 +95,21 @@ public sealed class DetailField : Drawable
         Refresh();
     }
 
-    private void Gather(in View view, Vector3 corner, Vector3 eye, float reach, float cellReach, float plantRadius)
+    // All at once, on the first sight of the field, so that driving over it later allocates nothing.
+    private static DetailCell[,] NewCells(int across)
+    {
+        var cells = new DetailCell[across, across];
+        for (var z = 0; z < across; z++)
+        {
+            for (var x = 0; x < across; x++)
+                cells[z, x] = new();
+        }
+
+        return cells;
+    }
+
+    private void Gather(
+        in View view, Batches batches, Vector3 corner, Vector3 eye, float reach, float cellReach, float plantRadius)
     {
         var last = Vector2.Truncate((_scatter.Data.Size.XZ - new Vector2(0.01f)) / _scatter.CellSize);
         var low = Vector2.Clamp((eye.XZ - new Vector2(cellReach)) / _scatter.CellSize, Vector2.Zero, last);
@@ -103,17 +119,20 @@ public sealed class DetailField : Drawable
         {
             for (var x = (int)low.X; x <= (int)high.X; x++)
             {
-                var cell = _cells[z % across, x % across] ??= new();
+                var cell = _cells[z % across, x % across];
                 var bounds = cell.MoveTo(_scatter, x, z);
                 var distance = bounds.DistanceTo(eye);
-                if (distance <= cellReach && view.Frustum.Intersects(bounds.Moved(corner).Grown(plantRadius)))
-                    GatherPlants(view, cell.Plants(_scatter), corner, eye, reach, plantRadius);
+                if (distance > cellReach || !view.Frustum.Intersects(bounds.Moved(corner).Grown(plantRadius)))
+                    continue;
+
+                for (var store = cell.Plants(_scatter); store is not null; store = store.Next)
+                    GatherPlants(view, batches, store.Plants, corner, eye, reach, plantRadius);
             }
         }
     }
 
     private void GatherPlants(
-        in View view, ReadOnlySpan<DetailPlant> plants, Vector3 corner, Vector3 eye, float reach, float radius)
+        in View view, Batches batches, ReadOnlySpan<DetailPlant> plants, Vector3 corner, Vector3 eye, float reach, float radius)
     {
         var varieties = _scatter.Entry.Settings!.Materials.Count;
         foreach (ref readonly var plant in plants)
@@ -125,7 +144,10 @@ public sealed class DetailField : Drawable
             var foot = plant.Instance.Position + corner;
             var bounds = new Bounds(foot, foot).Grown(radius);
             if (view.Frustum.Intersects(bounds))
-                _batches[plant.Variety % varieties].Add(plant.Instance with { Position = foot }, bounds, distance);
+                batches[plant.Variety % varieties].Add(plant.Instance with { Position = foot }, bounds, distance);
         }
     }
+
+    // The draw list copies what it is given, so one set of batches serves every field in turn, and grows only once.
+    private sealed class Batches : List<InstanceBatch>;
 }

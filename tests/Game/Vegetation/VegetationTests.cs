@@ -79,5 +79,29 @@ public sealed class VegetationTests : IDisposable
         Assert.InRange(Drawn(), grows ? 1 : 0, grows ? before * 0.7f : 0);
     }
 
+    [Fact]
+    public void Driving_faster_over_grass_allocates_nothing()
+    {
+        _host.Graphics.DrawsScenes = true;
+        var start = _camera.Transform.Position;
+        Drive(metresPerFrame: 1);
+
+        // The same views again, fewer frames apart, so that more cells are taken while the ones passed are not yet idle.
+        _camera.Transform.Position = start;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drive(metresPerFrame: 4);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private float Drawn() => _host.CountDrawn("Land/Grass").Triangles;
+
+    private void Drive(int metresPerFrame)
+    {
+        for (var travelled = 0; travelled < 180; travelled += metresPerFrame)
+        {
+            _host.Step();
+            _camera.Transform.Position += new Vector3(0, 0, metresPerFrame);
+        }
+    }
 }
