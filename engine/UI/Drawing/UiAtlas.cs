@@ -48,10 +48,15 @@ internal sealed class UiAtlas
     public Glyph GetGlyph(char character, FontWeight weight, float size, int phase)
     {
         var key = (character, weight, size, phase);
-        if (!_glyphs.TryGetValue(key, out var glyph))
-            _glyphs[key] = glyph = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
+        if (_glyphs.TryGetValue(key, out var glyph))
+            return glyph;
 
-        return glyph;
+        if (char.IsAsciiDigit(character))
+            PaintDigits(weight, size);
+        else
+            _glyphs[key] = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
+
+        return _glyphs[key];
     }
 
     /// <summary>
@@ -107,6 +112,20 @@ internal sealed class UiAtlas
         (_shelfX, _shelfY, _shelfHeight) = (0, 0, 0);
         IsFull = false;
         White = new Rect(GetDisc(2, 0).Center, Vector2.Zero);
+    }
+
+    // A number on screen soon shows every digit at every offset within a pixel. Painting them all with the first keeps a
+    // speedometer or a counter from painting glyphs, and allocating, frame after frame while it settles in.
+    private void PaintDigits(FontWeight weight, float size)
+    {
+        for (var digit = '0'; digit <= '9'; digit++)
+        {
+            for (var phase = -GlyphPhases / 2; phase <= GlyphPhases / 2; phase++)
+            {
+                if (!_glyphs.ContainsKey((digit, weight, size, phase)))
+                    _glyphs[(digit, weight, size, phase)] = PaintGlyph(digit, weight, size, (float)phase / GlyphPhases);
+            }
+        }
     }
 
     private Glyph PaintGlyph(char character, FontWeight weight, float size, float shift)

@@ -76,4 +76,24 @@ public class LayoutTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Assert.Equal(draws + 10, graphics.Draws["UI"]);
     }
+
+    [Fact]
+    public void A_running_figure_paints_its_digits_in_the_first_frame_only()
+    {
+        using var host = new TestHost();
+        var figure = Widgets.Canvas("Canvas").Label("Speed", "88888", new(30, Color.White, FontWeight.Bold));
+        host.Step();
+
+        // Every figure lands at its own offsets within a pixel, which each need their own glyphs.
+        Span<char> digits = stackalloc char[5];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var value = 0; value < 3000; value += 13)
+        {
+            value.TryFormat(digits, out var length);
+            figure.Show(digits[..length]);
+            host.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
 }
