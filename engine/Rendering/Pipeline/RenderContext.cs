@@ -15,7 +15,8 @@ public sealed class RenderContext
     private RenderTexture? _colorCopy;
     private int _nextPass;
 
-    internal RenderContext() => _list = new DrawList { BeforeDraw = CopyWhatShaderReads };
+    // The island's busiest view on Ultra gathers about 160 draws of 3100 copies.
+    internal RenderContext() => _list = new DrawList(items: 256, instances: 4096) { BeforeDraw = CopyWhatShaderReads };
 
     public Camera Camera => View.Camera;
 
