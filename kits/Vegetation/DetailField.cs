@@ -9,6 +9,9 @@ public sealed class DetailField : Drawable
     private const float SmallestCell = 4;
     private const int MostCellsAcross = 96;
 
+    // The busiest variety shows about 760 plants in a view on High.
+    private const int BatchRoom = 1024;
+
     private static readonly PropertyId _wave = "_Wave";
     private static readonly PropertyId _corner = "_Corner";
     private static readonly PropertyId _reach = "_Reach";
@@ -20,9 +23,28 @@ public sealed class DetailField : Drawable
     private DetailScatter _scatter;
     private float _wavePhase;
 
-    internal DetailField(VegetationTile tile) => _tile = tile;
+    internal DetailField(VegetationTile tile)
+    {
+        _tile = tile;
 
-    public DetailOverride? Entry { get; internal set; }
+        // Made with the field, so that its first draw allocates nothing.
+        _overrides.Set(_wave, Vector3.Zero);
+        _overrides.Set(_corner, Vector3.Zero);
+        _overrides.Set(_reach, Vector4.Zero);
+    }
+
+    public DetailOverride? Entry
+    {
+        get;
+        internal set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            MakeCells();
+        }
+    }
 
     /// <summary>Forgets what has been scattered, for when the ground or the settings have changed.</summary>
     public void Refresh()
@@ -50,7 +72,7 @@ public sealed class DetailField : Drawable
         var globals = manager?.Applied ?? _unmodified;
         var corner = terrain.Transform.Position;
         var eye = (_tile.Camera?.Transform.Position ?? list.View.Position) - corner;
-        var reach = terrain.DetailDistance * settings.Reach * globals.Distance * MathF.Sqrt(list.View.LodBias);
+        var reach = ReachOf(terrain, settings, globals, list.View.LodBias);
         var cellReach = reach * MathF.Min(globals.CellDistance, 1);
         if (reach <= 0 || data.Bounds.DistanceTo(eye) > cellReach)
             return;
@@ -58,10 +80,17 @@ public sealed class DetailField : Drawable
         var density = Maths.Clamp01(terrain.DetailDensity) * globals.Density * MathF.Min(Quality.Current.LodBias, 1.4f);
         var tint = manager is { ShowsDebugColors: true } ? entry.DebugColor : (Color?)null;
         var kept = reach * globals.CellDistance;
-        Adopt(new(_tile, data, data.DetailRevision, entry, CellSize(data, globals, kept), density, tint), kept);
+        var scatter = new DetailScatter(_tile, data, data.DetailRevision, entry, CellSize(data, globals, kept), density, tint);
+        MakeCells(scatter.CellSize, kept);
+        if (scatter != _scatter)
+        {
+            _scatter = scatter;
+            Refresh();
+        }
+
         var batches = PerRun<Batches>.Value;
         while (batches.Count < settings.Materials.Count)
-            batches.Add(new());
+            batches.Add(new(BatchRoom));
 
         Gather(list.View, batches, corner, eye, reach, cellReach, mesh.Bounds.Size.Length() * settings.MaxScale / 2);
         _overrides.Set(_wave, new Vector3(terrain.GrassWaveStrength, _wavePhase, terrain.GrassWaveAmount));
@@ -83,19 +112,29 @@ public sealed class DetailField : Drawable
         return MathF.Max(patch * MathF.Pow(2, -globals.CellSubdivision / 4f), smallest);
     }
 
-    private void Adopt(in DetailScatter scatter, float kept)
+    private static float ReachOf(Terrain terrain, DetailSettings settings, VegetationGlobals globals, float lodBias) =>
+        terrain.DetailDistance * settings.Reach * globals.Distance * MathF.Sqrt(lodBias);
+
+    // The cells are made with the field, as many as the quality's view keeps, so that the camera coming near a tile that has
+    // been loaded allocates nothing. A camera that sees farther gets more on its first sight.
+    private void MakeCells()
     {
-        var across = (int)(2 * kept / scatter.CellSize) + 2;
-        if (across > _cells.GetLength(0))
-            _cells = NewCells(across);
-        if (scatter == _scatter)
+        if (_tile.Get<Terrain>() is not { Data: { } data } terrain || Entry?.Settings is not { } settings)
             return;
 
-        _scatter = scatter;
-        Refresh();
+        var globals = Find.First<VegetationManager>()?.Applied ?? _unmodified;
+        var kept = ReachOf(terrain, settings, globals, Quality.Current.LodBias) * globals.CellDistance;
+        if (kept > 0)
+            MakeCells(CellSize(data, globals, kept), kept);
     }
 
-    // All at once, on the first sight of the field, so that driving over it later allocates nothing.
+    private void MakeCells(float cellSize, float kept)
+    {
+        var across = (int)(2 * kept / cellSize) + 2;
+        if (across > _cells.GetLength(0))
+            _cells = NewCells(across);
+    }
+
     private static DetailCell[,] NewCells(int across)
     {
         var cells = new DetailCell[across, across];
