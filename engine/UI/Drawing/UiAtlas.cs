@@ -45,7 +45,8 @@ internal sealed class UiAtlas
         return advance;
     }
 
-    public Glyph GetGlyph(char character, FontWeight weight, float size, int phase)
+    /// <param name="wanders">Whether the text is likely to shift within a pixel, so that all offsets are soon needed.</param>
+    public Glyph GetGlyph(char character, FontWeight weight, float size, int phase, bool wanders = false)
     {
         var key = (character, weight, size, phase);
         if (_glyphs.TryGetValue(key, out var glyph))
@@ -53,6 +54,8 @@ internal sealed class UiAtlas
 
         if (char.IsAsciiDigit(character))
             PaintDigits(weight, size);
+        else if (wanders)
+            PaintEveryPhase(character, weight, size);
         else
             _glyphs[key] = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
 
@@ -119,12 +122,15 @@ internal sealed class UiAtlas
     private void PaintDigits(FontWeight weight, float size)
     {
         for (var digit = '0'; digit <= '9'; digit++)
+            PaintEveryPhase(digit, weight, size);
+    }
+
+    private void PaintEveryPhase(char character, FontWeight weight, float size)
+    {
+        for (var phase = -GlyphPhases / 2; phase <= GlyphPhases / 2; phase++)
         {
-            for (var phase = -GlyphPhases / 2; phase <= GlyphPhases / 2; phase++)
-            {
-                if (!_glyphs.ContainsKey((digit, weight, size, phase)))
-                    _glyphs[(digit, weight, size, phase)] = PaintGlyph(digit, weight, size, (float)phase / GlyphPhases);
-            }
+            if (!_glyphs.ContainsKey((character, weight, size, phase)))
+                _glyphs[(character, weight, size, phase)] = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
         }
     }
 
