@@ -90,15 +90,18 @@ internal sealed class GroundDrawer(Terrain terrain)
         return 1 << (beyond.LevelOver(level, (x + across) % across, (z + across) % across) - level);
     }
 
-    // The draw list copies what it is given, so every terrain gathers its patches in the same batches, which grow only once.
+    // The draw list copies what it is given, so every terrain gathers its patches in the same batches. A view on High takes up
+    // to about 30 of a band, so they start with room to spare and seldom grow.
     private sealed class Bands
     {
-        public InstanceBatch Near { get; } = new();
+        private const int Room = 64;
 
-        public InstanceBatch Textured { get; } = new();
+        public InstanceBatch Near { get; } = new(Room);
 
-        public InstanceBatch Plain { get; } = new();
+        public InstanceBatch Textured { get; } = new(Room);
 
-        public InstanceBatch Skirts { get; } = new();
+        public InstanceBatch Plain { get; } = new(Room);
+
+        public InstanceBatch Skirts { get; } = new(Room);
     }
 }

@@ -15,6 +15,10 @@ internal sealed class TreeDrawer(Terrain terrain)
     // What has no billboard shrinks away over the last part of the distance.
     private const float ShrinkingShare = 0.25f;
 
+    // A view on High finds up to about 50 trees, 20 of them of one kind, so the lists start with room to spare.
+    private const int RoomForTrees = 256;
+    private const int RoomForKind = 64;
+
     public void Submit(DrawList list, TerrainData data)
     {
         var farthest = terrain.TreeDistance * list.View.LodBias;
@@ -83,7 +87,7 @@ internal sealed class TreeDrawer(Terrain terrain)
     {
         var batches = found.Batches;
         while (batches.Count < kinds.Count)
-            batches.Add((new(), new()));
+            batches.Add((new(RoomForKind), new(RoomForKind)));
 
         var corner = terrain.Transform.Position;
         var fullReach = FullDetailReach(found.Distances, list.View, meshReach);
@@ -117,12 +121,12 @@ internal sealed class TreeDrawer(Terrain terrain)
         return limit > 0 ? MathF.Min(firstOverLimit, meshReach * FullDetailShare) : 0;
     }
 
-    // The draw list copies what it is given, so every terrain finds and gathers its trees in the same lists, grown only once.
+    // The draw list copies what it is given, so every terrain finds and gathers its trees in the same lists.
     private sealed class Found
     {
-        public List<TreeInstance> Visible { get; } = [];
+        public List<TreeInstance> Visible { get; } = new(RoomForTrees);
 
-        public List<float> Distances { get; } = [];
+        public List<float> Distances { get; } = new(RoomForTrees);
 
         public List<(InstanceBatch Full, InstanceBatch Simple)> Batches { get; } = [];
     }
