@@ -12,6 +12,13 @@ internal sealed class DetailCell
 
     public void Forget() => _square = null;
 
+    /// <summary>Gives up its plants and its square, for a field that will need it no longer.</summary>
+    public void Clear()
+    {
+        PlantStore.Release(_stores, this);
+        (_stores, _square, _isScattered) = (null, null, false);
+    }
+
     /// <summary>Makes it stand for a square, and gives that square's bounds from the terrain's corner.</summary>
     public Bounds MoveTo(in DetailScatter scatter, int x, int z)
     {

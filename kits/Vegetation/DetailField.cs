@@ -16,10 +16,11 @@ public sealed class DetailField : Drawable
     private static readonly PropertyId _corner = "_Corner";
     private static readonly PropertyId _reach = "_Reach";
     private static readonly VegetationGlobals _unmodified = new();
+    private static readonly DetailCell[,] _noCells = new DetailCell[0, 0];
 
     private readonly VegetationTile _tile;
     private readonly PropertySet _overrides = new();
-    private DetailCell[,] _cells = new DetailCell[0, 0];
+    private DetailCell[,] _cells = _noCells;
     private DetailScatter _scatter;
     private float _wavePhase;
 
@@ -54,6 +55,11 @@ public sealed class DetailField : Drawable
     }
 
     protected override void OnWake() => PlantStore.Prepare();
+
+    protected override void OnEnable() => MakeCells();
+
+    // A tile that has gone hands its cells on to the next one that comes, so that loading tiles while driving makes none.
+    protected override void OnDisable() => GiveBackCells();
 
     protected override void OnUpdate() =>
         _wavePhase = (_wavePhase + Time.Delta * (1 + 4 * (_tile.Get<Terrain>()?.GrassWaveSpeed ?? 0))) % MathF.Tau;
@@ -115,7 +121,7 @@ public sealed class DetailField : Drawable
     private static float ReachOf(Terrain terrain, DetailSettings settings, VegetationGlobals globals, float lodBias) =>
         terrain.DetailDistance * settings.Reach * globals.Distance * MathF.Sqrt(lodBias);
 
-    // The cells are made with the field, as many as the quality's view keeps, so that the camera coming near a tile that has
+    // The cells are found with the field, as many as the quality's view keeps, so that the camera coming near a tile that has
     // been loaded allocates nothing. A camera that sees farther gets more on its first sight.
     private void MakeCells()
     {
@@ -131,8 +137,34 @@ public sealed class DetailField : Drawable
     private void MakeCells(float cellSize, float kept)
     {
         var across = (int)(2 * kept / cellSize) + 2;
-        if (across > _cells.GetLength(0))
-            _cells = NewCells(across);
+        if (across <= _cells.GetLength(0))
+            return;
+
+        GiveBackCells();
+        _scatter = default;
+        var spares = PerRun<SpareCells>.Value;
+        for (var i = 0; i < spares.Count; i++)
+        {
+            if (spares[i].GetLength(0) >= across)
+            {
+                _cells = spares[i];
+                spares.RemoveAt(i);
+                return;
+            }
+        }
+
+        _cells = NewCells(across);
+    }
+
+    private void GiveBackCells()
+    {
+        if (_cells.Length == 0)
+            return;
+
+        foreach (var cell in _cells)
+            cell.Clear();
+        PerRun<SpareCells>.Value.Add(_cells);
+        _cells = _noCells;
     }
 
     private static DetailCell[,] NewCells(int across)
@@ -189,4 +221,6 @@ public sealed class DetailField : Drawable
 
     // The draw list copies what it is given, so one set of batches serves every field in turn, and grows only once.
     private sealed class Batches : List<InstanceBatch>;
+
+    private sealed class SpareCells : List<DetailCell[,]>;
 }

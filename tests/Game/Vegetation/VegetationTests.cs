@@ -60,6 +60,26 @@ public sealed class VegetationTests : IDisposable
         Assert.Equal(0, Drawn());
     }
 
+    [Fact]
+    public void A_tile_shown_again_grows_as_before_while_another_has_its_cells()
+    {
+        var before = Drawn();
+        _terrain.Object.SetActive(false);
+        var other = Hills.Add(new(512, 0, 0), roughness: 0);
+        other.Data!.SetDetailResolution(128, 4);
+        var sparse = new byte[128, 128];
+        Buffer.BlockCopy(Enumerable.Repeat((byte)8, sparse.Length).ToArray(), 0, sparse, 0, sparse.Length);
+        other.Data.WriteDetails(0, sparse);
+        other.Object.Add<VegetationTile>().Grow(_grass, 0, Color.White);
+        _camera.Transform.Position += new Vector3(512, 0, 0);
+        Assert.Equal(0.5f, Drawn() / before, 0.1f);
+
+        other.Object.SetActive(false);
+        _terrain.Object.SetActive(true);
+        _camera.Transform.Position -= new Vector3(512, 0, 0);
+        Assert.Equal(before, Drawn());
+    }
+
     [Theory]
     [InlineData(DetailSource.Splat, 0, true)]
     [InlineData(DetailSource.Splat, 1, false)]
