@@ -108,7 +108,9 @@ public sealed class DetailField : Drawable
 
     private static Mesh? MeshOf(DetailOverride entry, TerrainData data) =>
         entry.Settings?.Mesh
-        ?? (entry.Source == DetailSource.Detail ? data.DetailKinds.ElementAtOrDefault(entry.SourceIndex)?.Mesh : null);
+        ?? (entry.Source == DetailSource.Detail && (uint)entry.SourceIndex < data.DetailKinds.Count
+            ? data.DetailKinds[entry.SourceIndex].Mesh
+            : null);
 
     private static float CellSize(TerrainData data, VegetationGlobals globals, float kept)
     {
