@@ -30,8 +30,16 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Whether the two rates apply. Particles emitted by hand come regardless.</summary>
     public bool Emitting { get; set; } = true;
 
-    /// <summary>The most particles alive at once.</summary>
-    public int Limit { get; set; } = 1000;
+    /// <summary>The most particles alive at once. Room for them all is made at once, so that no birth allocates.</summary>
+    public int Limit
+    {
+        get;
+        set
+        {
+            field = value;
+            _particles.EnsureCapacity(value);
+        }
+    } = 1000;
 
     public bool PlaysOnEnable { get; set; } = true;
 
@@ -112,6 +120,8 @@ public sealed partial class ParticleEmitter : Component
         CollectionsMarshal.SetCount(_particles, count);
         particles[..count].CopyTo(Particles);
     }
+
+    protected override void OnWake() => _particles.EnsureCapacity(Limit);
 
     protected override void OnEnable()
     {

@@ -44,6 +44,13 @@ public sealed class ParticleRenderer : Drawable
             SubmitMeshes(list, emitter, toScene, Material, index);
     }
 
+    // Flat particles are drawn as one quad each, so the emitter's limit is all the room they can need.
+    protected override void OnWake()
+    {
+        if (Meshes.Count == 0 && Get<ParticleEmitter>() is { } emitter)
+            _quads.Reserve(emitter.Limit);
+    }
+
     protected override void OnDestroy() => _quads.Destroy();
 
     private static (float Size, Color Color) Look(ParticleEmitter emitter, in Particle particle) => (

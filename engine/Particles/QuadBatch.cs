@@ -6,25 +6,37 @@ namespace QuenliRoads.Engine;
 internal sealed class QuadBatch
 {
     private readonly Mesh _mesh = new();
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+
+    // The mesh keeps a copy, and batches are filled one at a time, so they all gather in the same lists.
+    private static List<Vertex> Vertices => PerRun<Gathered>.Value.Vertices;
+
+    private static List<int> Indices => PerRun<Gathered>.Value.Indices;
+
+    /// <summary>Makes room for this many quads, so that drawing them later allocates nothing.</summary>
+    public void Reserve(int quads)
+    {
+        _mesh.Reserve(4 * quads, 6 * quads);
+        Vertices.EnsureCapacity(4 * quads);
+        Indices.EnsureCapacity(6 * quads);
+    }
 
     public void Add(in Edge bottom, in Edge top)
     {
-        var first = _vertices.Count;
-        _vertices.AddRange(bottom.Corner(-1), top.Corner(-1), top.Corner(1), bottom.Corner(1));
-        _indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+        var first = Vertices.Count;
+        Vertices.AddRange(bottom.Corner(-1), top.Corner(-1), top.Corner(1), bottom.Corner(1));
+        Indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     /// <summary>Hands over the quads added since the last call.</summary>
     public void Submit(DrawList list, Material material, int layer)
     {
-        if (_vertices.Count == 0)
+        var (vertices, indices) = (Vertices, Indices);
+        if (vertices.Count == 0)
             return;
 
-        _mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
-        _vertices.Clear();
-        _indices.Clear();
+        _mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        vertices.Clear();
+        indices.Clear();
         if (list.View.Sees(_mesh.Bounds, layer))
             list.Add(_mesh, material, [Instance.Identity], _mesh.Bounds);
     }
@@ -35,5 +47,12 @@ internal sealed class QuadBatch
     public readonly record struct Edge(Vector3 Center, Vector3 ToRight, float V, ByteColor Color)
     {
         public Vertex Corner(int side) => new(Center + ToRight * side, Vector3.Up, new Vector2(0.5f + 0.5f * side, V), Color);
+    }
+
+    private sealed class Gathered
+    {
+        public List<Vertex> Vertices { get; } = [];
+
+        public List<int> Indices { get; } = [];
     }
 }

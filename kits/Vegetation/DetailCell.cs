@@ -5,12 +5,19 @@ namespace QuenliRoads.Kits;
 /// <summary>The plants of whichever square of ground it stands for at the moment.</summary>
 internal sealed class DetailCell
 {
-    private PlantStore? _store;
+    private PlantStore? _stores;
     private (int X, int Z)? _square;
     private Bounds _bounds;
     private bool _isScattered;
 
     public void Forget() => _square = null;
+
+    /// <summary>Gives up its plants and its square, for a field that will need it no longer.</summary>
+    public void Clear()
+    {
+        PlantStore.Release(_stores, this);
+        (_stores, _square, _isScattered) = (null, null, false);
+    }
 
     /// <summary>Makes it stand for a square, and gives that square's bounds from the terrain's corner.</summary>
     public Bounds MoveTo(in DetailScatter scatter, int x, int z)
@@ -20,20 +27,28 @@ internal sealed class DetailCell
         return _bounds;
     }
 
-    public ReadOnlySpan<DetailPlant> Plants(in DetailScatter scatter)
+    /// <summary>The first store of the plants; follow <see cref="PlantStore.Next"/> for the rest.</summary>
+    public PlantStore? Plants(in DetailScatter scatter)
     {
-        if (_store?.Owner != this)
-            (_store, _isScattered) = (PlantStore.TakeFor(this), false);
+        // Another cell has taken some of them, and what is left is only part of the plants.
+        if (!PlantStore.AreHeld(_stores, this))
+        {
+            PlantStore.Release(_stores, this);
+            (_stores, _isScattered) = (null, false);
+        }
 
-        _store.LastUsed = Time.Frame;
         if (!_isScattered && _square is var (x, z))
         {
-            _store.Plants.Clear();
-            scatter.Fill(_store.Plants, x, z);
+            PlantStore.Release(_stores, this);
+            var plants = PlantStore.Scratch;
+            plants.Clear();
+            scatter.Fill(plants, x, z);
+            _stores = PlantStore.Keep(this, CollectionsMarshal.AsSpan(plants));
             _isScattered = true;
         }
 
-        return CollectionsMarshal.AsSpan(_store.Plants);
+        PlantStore.Touch(_stores);
+        return _stores;
     }
 }
 

@@ -5,15 +5,17 @@ namespace QuenliRoads.Engine;
 /// <summary>What one view has to draw, gathered from the drawables and sorted.</summary>
 public sealed class DrawList
 {
-    private readonly List<Item> _items = [];
-    private readonly List<ulong> _order = [];
-    private readonly List<Instance> _instances = [];
+    private readonly List<Item> _items;
+    private readonly List<ulong> _order;
+    private readonly List<Instance> _instances;
     private readonly List<Instance> _batch = [];
     private View _view;
     private Drawable? _submitter;
 
-    internal DrawList()
+    /// <summary>Makes room at once for as much as a view is expected to gather, so that the lists do not grow mid-drive.</summary>
+    internal DrawList(int items, int instances)
     {
+        (_items, _order, _instances) = (new(items), new(items), new(instances));
     }
 
     public ref readonly View View => ref _view;

@@ -7,9 +7,12 @@ namespace QuenliRoads.Engine;
 /// </summary>
 public sealed class InstanceBatch
 {
-    private readonly List<Instance> _instances = [];
-    private readonly List<float> _distances = [];
+    private readonly List<Instance> _instances;
+    private readonly List<float> _distances;
     private Bounds _bounds = Bounds.Empty;
+
+    /// <param name="room">How many copies it holds before it first grows.</param>
+    public InstanceBatch(int room = 0) => (_instances, _distances) = (new(room), new(room));
 
     public void Add(in Instance instance, in Bounds bounds, float distance)
     {

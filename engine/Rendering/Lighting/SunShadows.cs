@@ -22,7 +22,8 @@ internal sealed class SunShadows
     private static readonly PropertyId _shadowReach = "uShadowReach";
     private static readonly PropertyId _shadow = "uShadow";
 
-    private readonly DrawList _casters = new();
+    // The island's shadows on Ultra take about 25 draws of 400 copies.
+    private readonly DrawList _casters = new(items: 64, instances: 1024);
     private RenderTexture? _map;
     private Matrix4x4 _toLight;
     private Vector2 _anchor;

@@ -18,7 +18,8 @@ public sealed class RenderContext
     /// <summary>The sky is drawn from inside, and behind everything else.</summary>
     internal static RenderState SkyState => new() { Cull = CullMode.Front, KeepsDepth = true };
 
-    internal RenderContext() => _list = new DrawList { BeforeDraw = CopyWhatShaderReads };
+    // The island's busiest view on Ultra gathers about 160 draws of 3100 copies.
+    internal RenderContext() => _list = new DrawList(items: 256, instances: 4096) { BeforeDraw = CopyWhatShaderReads };
 
     public Camera Camera => View.Camera;
 

@@ -34,6 +34,15 @@ public sealed class Mesh : GraphicsResource
         Version++;
     }
 
+    /// <summary>Makes room for contents up to these counts, so that setting them later allocates nothing.</summary>
+    internal void Reserve(int vertices, int indices)
+    {
+        if (_vertices.Length < vertices)
+            Array.Resize(ref _vertices, vertices);
+        if (_indices.Length < indices)
+            Array.Resize(ref _indices, indices);
+    }
+
     private static int Store<T>(ReadOnlySpan<T> items, ref T[] store)
     {
         if (store.Length < items.Length)

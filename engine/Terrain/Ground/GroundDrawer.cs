@@ -13,30 +13,26 @@ internal sealed class GroundDrawer(Terrain terrain)
     private const float LampReach = 70;
     private const float SkirtDepth = 14;
 
-    private readonly InstanceBatch _near = new();
-    private readonly InstanceBatch _textured = new();
-    private readonly InstanceBatch _plain = new();
-    private readonly InstanceBatch _skirts = new();
-
     public void Submit(DrawList list, TerrainData data, Material material)
     {
+        var bands = PerRun<Bands>.Value;
         var choice = new PatchChoice(terrain, data, list.View);
         var top = choice.Tree.TopLevel;
         for (var z = 0; z < choice.Tree.Across(top); z++)
         {
             for (var x = 0; x < choice.Tree.Across(top); x++)
-                Visit(list.View, choice, top, x, z);
+                Visit(list.View, bands, choice, top, x, z);
         }
 
         var maps = data.Maps;
         var nearMaps = terrain.BaseMapDistance > 0 ? maps.Textured : maps.Plain;
-        _near.Submit(list, PatchMeshes.Patch, material, nearMaps, terrain.Instanced);
-        _textured.Submit(list, PatchMeshes.Patch, material, maps.Textured, terrain.Instanced);
-        _plain.Submit(list, PatchMeshes.Patch, material, maps.Plain, terrain.Instanced);
-        _skirts.Submit(list, PatchMeshes.Skirt, material, maps.Plain, terrain.Instanced);
+        bands.Near.Submit(list, PatchMeshes.Patch, material, nearMaps, terrain.Instanced);
+        bands.Textured.Submit(list, PatchMeshes.Patch, material, maps.Textured, terrain.Instanced);
+        bands.Plain.Submit(list, PatchMeshes.Patch, material, maps.Plain, terrain.Instanced);
+        bands.Skirts.Submit(list, PatchMeshes.Skirt, material, maps.Plain, terrain.Instanced);
     }
 
-    private void Visit(in View view, in PatchChoice choice, int level, int x, int z)
+    private void Visit(in View view, Bands bands, in PatchChoice choice, int level, int x, int z)
     {
         var corner = terrain.Transform.Position;
         var bounds = choice.Tree.BoundsOf(level, x, z).Moved(corner);
@@ -46,7 +42,7 @@ internal sealed class GroundDrawer(Terrain terrain)
         if (choice.Splits(level, x, z))
         {
             for (var child = 0; child < 4; child++)
-                Visit(view, choice, level - 1, 2 * x + child % 2, 2 * z + child / 2);
+                Visit(view, bands, choice, level - 1, 2 * x + child % 2, 2 * z + child / 2);
             return;
         }
 
@@ -57,9 +53,9 @@ internal sealed class GroundDrawer(Terrain terrain)
             Ratio(view, choice, terrain.East, level, x + 1, z),
             Ratio(view, choice, terrain.South, level, x, z - 1));
         var distance = bounds.DistanceTo(view.Position);
-        var band = distance < LampReach ? _near
-            : distance < terrain.BaseMapDistance * view.LodBias ? _textured
-            : _plain;
+        var band = distance < LampReach ? bands.Near
+            : distance < terrain.BaseMapDistance * view.LodBias ? bands.Textured
+            : bands.Plain;
         band.Add(new(new(x * span, z * span, step, 0), ratios, new(corner, 0), Vector4.One), bounds, distance);
 
         var last = choice.Tree.Across(level) - 1;
@@ -73,7 +69,7 @@ internal sealed class GroundDrawer(Terrain terrain)
             AddSkirt(new(0, (z + 1) * span, 0, -step));
 
         void AddSkirt(Vector4 run) =>
-            _skirts.Add(new(run, Vector4.One, new(corner, SkirtDepth + step), Vector4.One), bounds, distance);
+            bands.Skirts.Add(new(run, Vector4.One, new(corner, SkirtDepth + step), Vector4.One), bounds, distance);
     }
 
     private bool IsDrawn(Terrain? neighbour) =>
@@ -92,5 +88,20 @@ internal sealed class GroundDrawer(Terrain terrain)
 
         var beyond = new PatchChoice(neighbour!, neighbour!.Data!, view);
         return 1 << (beyond.LevelOver(level, (x + across) % across, (z + across) % across) - level);
+    }
+
+    // The draw list copies what it is given, so every terrain gathers its patches in the same batches. A view on High takes up
+    // to about 30 of a band, so they start with room to spare and seldom grow.
+    private sealed class Bands
+    {
+        private const int Room = 64;
+
+        public InstanceBatch Near { get; } = new(Room);
+
+        public InstanceBatch Textured { get; } = new(Room);
+
+        public InstanceBatch Plain { get; } = new(Room);
+
+        public InstanceBatch Skirts { get; } = new(Room);
     }
 }

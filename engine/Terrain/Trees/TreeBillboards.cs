@@ -43,6 +43,9 @@ public sealed class TreeBillboards
         _mesh = new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)]) { Name = "Tree billboards" };
         _mesh.Bounds = _mesh.Bounds.Grown(tallest);
         _material = pictures.Material;
+
+        // Made with the trees, so that their first draw allocates nothing.
+        _overrides.Set(_ranges, Vector4.Zero);
     }
 
     /// <summary>Draws the trees between two distances from the camera; they grow in over the stretch before the first.</summary>

@@ -15,9 +15,9 @@ internal sealed class TreeDrawer(Terrain terrain)
     // What has no billboard shrinks away over the last part of the distance.
     private const float ShrinkingShare = 0.25f;
 
-    private readonly List<TreeInstance> _visible = [];
-    private readonly List<float> _distances = [];
-    private readonly List<(InstanceBatch Full, InstanceBatch Simple)> _batches = [];
+    // A view on High finds up to about 50 trees, 20 of them of one kind, so the lists start with room to spare.
+    private const int RoomForTrees = 256;
+    private const int RoomForKind = 64;
 
     public void Submit(DrawList list, TerrainData data)
     {
@@ -27,9 +27,10 @@ internal sealed class TreeDrawer(Terrain terrain)
             block.Submit(list, terrain, meshReach, terrain.TreeFadeLength, farthest);
 
         var reach = MathF.Min(meshReach, list.View.ReachOf(terrain.Object.Layer));
-        FindVisible(list.View, data, list.View.IsShadow ? MathF.Min(reach, Quality.Current.ShadowDistance) : reach);
-        if (_visible.Count > 0)
-            SubmitMeshes(list, data.TreeKinds, meshReach);
+        var found = PerRun<Found>.Value;
+        FindVisible(found, list.View, data, list.View.IsShadow ? MathF.Min(reach, Quality.Current.ShadowDistance) : reach);
+        if (found.Visible.Count > 0)
+            SubmitMeshes(found, list, data.TreeKinds, meshReach);
     }
 
     private static Bounds BoundsOf(in TreeInstance tree, TreeKind kind, Vector3 corner)
@@ -56,10 +57,10 @@ internal sealed class TreeDrawer(Terrain terrain)
             tint * tint);
     }
 
-    private void FindVisible(in View view, TerrainData data, float reach)
+    private void FindVisible(Found found, in View view, TerrainData data, float reach)
     {
-        _visible.Clear();
-        _distances.Clear();
+        found.Visible.Clear();
+        found.Distances.Clear();
         var corner = terrain.Transform.Position;
         var eye = view.Position - corner;
         if (data.Bounds.DistanceTo(eye) > reach)
@@ -74,24 +75,25 @@ internal sealed class TreeDrawer(Terrain terrain)
                 if (distance > reach || !view.Frustum.Intersects(BoundsOf(tree, data.TreeKinds[tree.Kind], corner)))
                     continue;
 
-                _visible.Add(tree);
-                _distances.Add(distance);
+                found.Visible.Add(tree);
+                found.Distances.Add(distance);
             }
         }
 
-        CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_visible));
+        CollectionsMarshal.AsSpan(found.Distances).Sort(CollectionsMarshal.AsSpan(found.Visible));
     }
 
-    private void SubmitMeshes(DrawList list, IReadOnlyList<TreeKind> kinds, float meshReach)
+    private void SubmitMeshes(Found found, DrawList list, IReadOnlyList<TreeKind> kinds, float meshReach)
     {
-        while (_batches.Count < kinds.Count)
-            _batches.Add((new(), new()));
+        var batches = found.Batches;
+        while (batches.Count < kinds.Count)
+            batches.Add((new(RoomForKind), new(RoomForKind)));
 
         var corner = terrain.Transform.Position;
-        var fullReach = FullDetailReach(list.View, meshReach);
-        for (var i = 0; i < _visible.Count; i++)
+        var fullReach = FullDetailReach(found.Distances, list.View, meshReach);
+        for (var i = 0; i < found.Visible.Count; i++)
         {
-            var (tree, distance) = (_visible[i], _distances[i]);
+            var (tree, distance) = (found.Visible[i], found.Distances[i]);
             var kind = kinds[tree.Kind];
             var bounds = BoundsOf(tree, kind, corner);
             if (!kind.HasBillboard)
@@ -100,22 +102,32 @@ internal sealed class TreeDrawer(Terrain terrain)
             // First the simple mesh swells from within the full one, which then sinks into it, so the outline never jumps.
             var handover = distance < fullReach ? Maths.InverseLerp(fullReach * (1 - HandoverShare), fullReach, distance) : 1;
             if (handover < 1)
-                _batches[tree.Kind].Full.Add(InstanceOf(tree, corner, WidthAt(1 - handover)), bounds, distance);
+                batches[tree.Kind].Full.Add(InstanceOf(tree, corner, WidthAt(1 - handover)), bounds, distance);
             if (handover > 0)
-                _batches[tree.Kind].Simple.Add(InstanceOf(tree, corner, WidthAt(handover)), bounds, distance);
+                batches[tree.Kind].Simple.Add(InstanceOf(tree, corner, WidthAt(handover)), bounds, distance);
         }
 
         for (var kind = 0; kind < kinds.Count; kind++)
         {
-            _batches[kind].Full.Submit(list, kinds[kind].Mesh, kinds[kind].Material);
-            _batches[kind].Simple.Submit(list, kinds[kind].SimpleMesh, kinds[kind].Material);
+            batches[kind].Full.Submit(list, kinds[kind].Mesh, kinds[kind].Material);
+            batches[kind].Simple.Submit(list, kinds[kind].SimpleMesh, kinds[kind].Material);
         }
     }
 
-    private float FullDetailReach(in View view, float meshReach)
+    private float FullDetailReach(List<float> distances, in View view, float meshReach)
     {
         var limit = view.IsShadow ? 0 : (int)(terrain.FullDetailTreeLimit * view.LodBias);
-        var firstOverLimit = limit < _distances.Count ? _distances[limit] : meshReach;
+        var firstOverLimit = limit < distances.Count ? distances[limit] : meshReach;
         return limit > 0 ? MathF.Min(firstOverLimit, meshReach * FullDetailShare) : 0;
+    }
+
+    // The draw list copies what it is given, so every terrain finds and gathers its trees in the same lists.
+    private sealed class Found
+    {
+        public List<TreeInstance> Visible { get; } = new(RoomForTrees);
+
+        public List<float> Distances { get; } = new(RoomForTrees);
+
+        public List<(InstanceBatch Full, InstanceBatch Simple)> Batches { get; } = [];
     }
 }

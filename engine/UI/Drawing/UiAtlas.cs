@@ -47,13 +47,21 @@ internal sealed class UiAtlas
         return advance;
     }
 
-    public Glyph GetGlyph(char character, FontWeight weight, float size, int phase)
+    /// <param name="wanders">Whether the text is likely to shift within a pixel, so that all offsets are soon needed.</param>
+    public Glyph GetGlyph(char character, FontWeight weight, float size, int phase, bool wanders = false)
     {
         var key = (character, weight, size, phase);
-        if (!_glyphs.TryGetValue(key, out var glyph))
-            _glyphs[key] = glyph = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
+        if (_glyphs.TryGetValue(key, out var glyph))
+            return glyph;
 
-        return glyph;
+        if (char.IsAsciiDigit(character))
+            PaintDigits(weight, size);
+        else if (wanders)
+            PaintEveryPhase(character, weight, size);
+        else
+            _glyphs[key] = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
+
+        return _glyphs[key];
     }
 
     /// <summary>
@@ -110,6 +118,23 @@ internal sealed class UiAtlas
         (_shelfX, _shelfY, _shelfHeight) = (0, 0, 0);
         IsFull = false;
         White = new Rect(GetDisc(2, 0).Center, Vector2.Zero);
+    }
+
+    // A number on screen soon shows every digit at every offset within a pixel. Painting them all with the first keeps a
+    // speedometer or a counter from painting glyphs, and allocating, frame after frame while it settles in.
+    private void PaintDigits(FontWeight weight, float size)
+    {
+        for (var digit = '0'; digit <= '9'; digit++)
+            PaintEveryPhase(digit, weight, size);
+    }
+
+    private void PaintEveryPhase(char character, FontWeight weight, float size)
+    {
+        for (var phase = -GlyphPhases / 2; phase <= GlyphPhases / 2; phase++)
+        {
+            if (!_glyphs.ContainsKey((character, weight, size, phase)))
+                _glyphs[(character, weight, size, phase)] = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
+        }
     }
 
     private Glyph PaintGlyph(char character, FontWeight weight, float size, float shift)

@@ -38,7 +38,7 @@ public sealed partial class UiPainter
         var origin = Snap(pen);
         var phase = (int)MathF.Round((pen.X - origin.X) * Resolution * UiAtlas.GlyphPhases);
         var size = MathF.Max(1, MathF.Round(style.Size * Resolution * 4) / 4);
-        var (region, offset) = Atlas.GetGlyph(character, style.Weight, size, Math.Clamp(phase, -1, 1));
+        var (region, offset) = Atlas.GetGlyph(character, style.Weight, size, Math.Clamp(phase, -1, 1), TextWanders);
         Quad(new(origin + offset / Resolution, region.Size / Resolution), region, color);
     }
 

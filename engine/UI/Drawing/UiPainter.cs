@@ -27,6 +27,9 @@ public sealed partial class UiPainter
 
     internal float Opacity { get; set; }
 
+    /// <summary>Whether the text drawn now is likely to shift within a pixel from frame to frame.</summary>
+    internal bool TextWanders { get; set; }
+
     /// <summary>Pixels to a unit, leaving out animated scales: the resolution at which glyphs and sprites are painted.</summary>
     internal float Resolution { get; set; }
 

@@ -29,12 +29,16 @@ internal sealed class OverlayQueue
 
     public void Draw(UiPainter painter)
     {
+        // Readouts that change in every frame, whose letters move within a pixel as their width changes.
         painter.BeginLayer(1);
+        painter.TextWanders = true;
         for (var i = 0; i < _items.Count; i++)
         {
             var (area, style, plate) = _items[i];
             painter.Fill(area, plate, Theme.ControlRadius);
             _texts[i].Draw(painter, area, style);
         }
+
+        painter.TextWanders = false;
     }
 }

@@ -25,6 +25,24 @@ public class ParticleEmitterTests
         Assert.Equal(0, emitter.Particles.Length);
     }
 
+    [Fact]
+    public void Filling_up_to_the_limit_in_view_allocates_nothing()
+    {
+        using var host = new TestHost();
+        SceneObject.Create("Camera").At(new(0, 0, -20)).Add(new Camera());
+        var rain = SceneObject.Create("Rain");
+        var drops = rain.Add(new ParticleEmitter { Rate = 800, Lifetime = 2, Limit = 1000, Speed = 1 });
+        rain.Add(new ParticleRenderer { Material = ParticleMaterials.Glow() });
+        host.Graphics.DrawsScenes = true;
+        host.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Run(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1000, drops.Particles.Length);
+    }
+
     [Theory]
     [InlineData(ParticleSpace.World)]
     [InlineData(ParticleSpace.Local)]

@@ -76,4 +76,43 @@ public class LayoutTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Assert.Equal(draws + 10, graphics.Draws["UI"]);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_running_figure_paints_its_glyphs_in_the_first_frame_only(bool isReadout)
+    {
+        using var host = new TestHost();
+        var style = new TextStyle(30, Color.White, FontWeight.Bold) { Align = Align.Center };
+        var figure = isReadout ? null : Widgets.Canvas("Canvas").Label("Speed", "88888", style);
+        var readout = isReadout ? SceneObject.Create("Readout").Add(new Readout { Style = style }) : null;
+        host.Step(5);
+
+        // Every figure lands at its own offsets within a pixel, which each need their own glyphs.
+        Span<char> digits = stackalloc char[5];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var value = 0; value < 3000; value += 71)
+        {
+            value.TryFormat(digits, out var length);
+            figure?.Show(digits[..length]);
+            readout?.Value = value;
+            host.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    private sealed class Readout : Component
+    {
+        public int Value { get; set; } = 88888;
+
+        public TextStyle Style { get; init; }
+
+        protected override void OnOverlay()
+        {
+            Span<char> text = stackalloc char[16];
+            if (text.TryWrite($"FPS: {Value}", out var length))
+                Overlay.Label(new(0, 0, 400, 40), text[..length], Style);
+        }
+    }
 }

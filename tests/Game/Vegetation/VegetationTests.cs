@@ -60,6 +60,26 @@ public sealed class VegetationTests : IDisposable
         Assert.Equal(0, Drawn());
     }
 
+    [Fact]
+    public void A_tile_shown_again_grows_as_before_while_another_has_its_cells()
+    {
+        var before = Drawn();
+        _terrain.Object.SetActive(false);
+        var other = Hills.Add(new(512, 0, 0), roughness: 0);
+        other.Data!.SetDetailResolution(128, 4);
+        var sparse = new byte[128, 128];
+        Buffer.BlockCopy(Enumerable.Repeat((byte)8, sparse.Length).ToArray(), 0, sparse, 0, sparse.Length);
+        other.Data.WriteDetails(0, sparse);
+        other.Object.Add<VegetationTile>().Grow(_grass, 0, Color.White);
+        _camera.Transform.Position += new Vector3(512, 0, 0);
+        Assert.Equal(0.5f, Drawn() / before, 0.1f);
+
+        other.Object.SetActive(false);
+        _terrain.Object.SetActive(true);
+        _camera.Transform.Position -= new Vector3(512, 0, 0);
+        Assert.Equal(before, Drawn());
+    }
+
     [Theory]
     [InlineData(DetailSource.Splat, 0, true)]
     [InlineData(DetailSource.Splat, 1, false)]
@@ -79,5 +99,29 @@ public sealed class VegetationTests : IDisposable
         Assert.InRange(Drawn(), grows ? 1 : 0, grows ? before * 0.7f : 0);
     }
 
+    [Fact]
+    public void Driving_faster_over_grass_allocates_nothing()
+    {
+        _host.Graphics.DrawsScenes = true;
+        var start = _camera.Transform.Position;
+        Drive(metresPerFrame: 1);
+
+        // The same views again, fewer frames apart, so that more cells are taken while the ones passed are not yet idle.
+        _camera.Transform.Position = start;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drive(metresPerFrame: 4);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private float Drawn() => _host.CountDrawn("Land/Grass").Triangles;
+
+    private void Drive(int metresPerFrame)
+    {
+        for (var travelled = 0; travelled < 180; travelled += metresPerFrame)
+        {
+            _host.Step();
+            _camera.Transform.Position += new Vector3(0, 0, metresPerFrame);
+        }
+    }
 }
