@@ -17,8 +17,6 @@ public sealed partial class UIConfiguration
     public string? m_mainlineBlurProfileGUID;
     public string? m_premiumBlurProfileGUID;
 
-    private bool _holdsGame;
-
     public SceneObject? m_pauseMenu { get => field.OrNull(); set; }
 
     public SceneObject? m_backgroundBlur { get => field.OrNull(); set; }
@@ -82,13 +80,6 @@ public sealed partial class UIConfiguration
             QuenliAPI.SetCursorState(false);
     }
 
-    // Time and sound outlive the scene. One that is left during this pause would otherwise leave the next one silent.
-    protected override void OnDestroy()
-    {
-        if (_holdsGame)
-            HoldGame(false);
-    }
-
     private void TogglePause()
     {
         if (m_pauseMenu is { IsActive: true })
@@ -97,11 +88,13 @@ public sealed partial class UIConfiguration
             Pause();
     }
 
+    // Its panel is its own, so it shows and hides that itself, also when the pause holds nothing.
     private void HoldGame(bool held)
     {
-        _holdsGame = held;
-        Time.Scale = held ? 0 : 1;
-        Audio.Paused = held;
+        if (held)
+            Pauses.Hold(this, sound: true);
+        else
+            Pauses.Release(this);
         m_freeCamera?.enableInputCapture = !held;
     }
 }
