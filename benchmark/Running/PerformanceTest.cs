@@ -111,8 +111,7 @@ public sealed partial class PerformanceTest : Component
     private void TakeOverEngine()
     {
         // The stages wait in game time, so a run that began in a pause would never end.
-        Time.Scale = 1;
-        Audio.Paused = false;
+        Pauses.ReleaseAll();
         Time.MaximumDelta = LongestFrame;
         Application.RunsInBackground = true;
 

@@ -10,12 +10,8 @@ public static class Audio
         set => Mixer.Current.Volume = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
 
-    /// <summary>Holds every source where it is. The time scale has no effect on sound.</summary>
-    public static bool Paused
-    {
-        get => Mixer.Current.Paused;
-        set => Mixer.Current.Paused = value;
-    }
+    /// <summary>Whether a pause holds every source where it is. The time scale alone has no effect on sound.</summary>
+    public static bool Paused => Pauses.HoldSound;
 
     /// <summary>Without a device, sounds start, run and end just the same, in silence.</summary>
     public static ISoundDevice? Device

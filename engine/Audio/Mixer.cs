@@ -15,8 +15,6 @@ internal sealed class Mixer
 
     public float Volume { get; set; } = 1;
 
-    public bool Paused { get; set; }
-
     public Voice Start(SoundClip clip, SoundSource? source, float volume)
     {
         var voice = new Voice(clip, source, volume);
@@ -43,11 +41,12 @@ internal sealed class Mixer
     {
         UpdateReverb();
         var ears = Camera.Main?.Transform;
+        var paused = Audio.Paused;
         for (var i = Voices.Count - 1; i >= 0; i--)
         {
             var voice = Voices[i];
             voice.Gain = voice.Volume * Volume;
-            voice.IsPaused = Paused && voice.Source is not null;
+            voice.IsPaused = paused && voice.Source is not null;
             voice.Source?.Shape(voice, OffsetFrom(ears, voice.Source.Transform.Position));
             if (!Advance(voice, seconds))
             {

@@ -43,6 +43,7 @@ public sealed partial class Host
         Setup.Window.Present();
 
         lifecycle.DestroyDoomed();
+        Pauses.ForgetTheDestroyed();
         ObjectIndex.Current.Sweep();
         Renderer.ReleaseUnused();
         PerRun<PreferenceStore>.Value.SaveIfDue();

@@ -21,8 +21,6 @@ internal sealed class FrameClock
 
     public int Frame { get; private set; }
 
-    public float Scale { get; set; } = 1;
-
     public float MaximumDelta { get; set; } = MostStepsPerFrame * Time.FixedStep;
 
     public float FixedStepProgress => Maths.Clamp01((float)(_unstepped / Time.FixedStep));
@@ -33,7 +31,7 @@ internal sealed class FrameClock
         UnscaledDelta = Frame++ == 0 ? Time.FixedStep : (float)Time.Clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds;
         _lastTimestamp = now;
 
-        Delta = Math.Min(UnscaledDelta, MaximumDelta) * Scale;
+        Delta = Math.Min(UnscaledDelta, MaximumDelta) * Time.Scale;
         Elapsed += Delta;
         UnscaledElapsed += UnscaledDelta;
         _unstepped = Math.Min(_unstepped + Delta, (MostStepsPerFrame + 0.5) * Time.FixedStep);

@@ -1,6 +1,9 @@
 namespace QuenliRoads.Game;
 
-/// <summary>The pause menu, toggled by Escape or by its buttons.</summary>
+/// <summary>
+/// The pause menu, toggled by Escape or by its buttons. It holds the game while it is paused; time runs again only once
+/// nothing else holds it, and the menu stays up while a pause zone shows it.
+/// </summary>
 public sealed class PauseMenu : Component
 {
     public SceneObject? pauseMenuUI { get => field.OrNull(); set; }
@@ -19,17 +22,10 @@ public sealed class PauseMenu : Component
 
     public void Resume() => SetPaused(false);
 
-    public void Restart()
-    {
-        Time.Scale = 1;
-        Scenes.Load(Scenes.Active.Name);
-    }
+    // The scene's pauses end with it, so the reloaded scene does not start paused. Until then the menu stays up.
+    public void Restart() => Scenes.Load(Scenes.Active.Name);
 
-    public void ExitGame()
-    {
-        Time.Scale = 1;
-        Application.Quit();
-    }
+    public void ExitGame() => Application.Quit();
 
     protected override void OnStart()
     {
@@ -48,8 +44,10 @@ public sealed class PauseMenu : Component
 
     private void SetPaused(bool paused)
     {
-        Time.Scale = paused ? 0 : 1;
-        pauseMenuUI.Required().SetActive(paused);
+        if (paused)
+            Pauses.Hold(this, pauseMenuUI.Required());
+        else
+            Pauses.Release(this);
         isPaused = paused;
     }
 }

@@ -1,7 +1,8 @@
 namespace QuenliRoads.Game;
 
 /// <summary>
-/// Pauses, with no resume button, while its object is in a pause zone. It knows nothing of the menu's own state.
+/// Holds the game, and shows the pause menu with no resume button, while its object is in a pause zone. It knows nothing
+/// of the menu's own state: each holds the game and the menu for itself.
 /// </summary>
 public sealed class ShowPauseMenuOnCollision : Component
 {
@@ -13,8 +14,7 @@ public sealed class ShowPauseMenuOnCollision : Component
 
     public void PauseWithLimitedOptions()
     {
-        Time.Scale = 0;
-        pauseMenuUI.Required().SetActive(true);
+        Pauses.Hold(this, pauseMenuUI.Required());
         resumeButton.Required().Object.SetActive(false);
     }
 
@@ -31,7 +31,6 @@ public sealed class ShowPauseMenuOnCollision : Component
         if (other.Object.Tag != ZoneTag)
             return;
 
-        Time.Scale = 1;
-        pauseMenuUI.Required().SetActive(false);
+        Pauses.Release(this);
     }
 }

@@ -81,7 +81,10 @@ public sealed class Camera : Component
     /// <summary>The blend of the volumes around this camera.</summary>
     public VolumeStack Volumes => field ??= new VolumeStack(this);
 
-    /// <summary>Whether shaders can read the depth of what is opaque, as <c>uOpaqueDepth</c>, in every picture.</summary>
+    /// <summary>
+    /// Whether shaders can read the depth of what is opaque, as <c>uOpaqueDepth</c>, in every picture. It is copied only for
+    /// a picture that draws something in sight that reads it, so it costs nothing while nothing of the kind is in view.
+    /// </summary>
     public bool ProvidesDepth { get; set; }
 
     /// <summary>These run in every picture, each at its own order.</summary>
@@ -105,9 +108,6 @@ public sealed class Camera : Component
         Passes.Insert(place, pass);
         IsDepthRequested |= (pass.Inputs & ~PassInputs.Color) != 0;
     }
-
-    /// <summary>Like <see cref="ProvidesDepth"/>, for the next picture only.</summary>
-    public void RequestDepth() => IsDepthRequested = true;
 
     /// <summary>Draws now, with its hooks, whether or not it is enabled. Another camera's hooks may call this.</summary>
     public void Render() => PerRun<Renderer>.Value.Render(this);

@@ -66,6 +66,23 @@ public sealed class DrawList
         CollectionsMarshal.AsSpan(_order).Sort(CollectionsMarshal.AsSpan(_items));
     }
 
+    /// <summary>
+    /// Whether anything that is drawn after the opaque things, and is in the camera's sight, reads a global such as the copy
+    /// of their depth.
+    /// </summary>
+    internal bool ReadLater(PropertyId global, Camera camera)
+    {
+        // The queue comes first in the order, so what follows the opaque things is at the end.
+        for (var i = _items.Count - 1; i >= 0 && _items[i].Material.Queue > DrawQueue.LastOpaque; i--)
+        {
+            var material = _items[i].Material;
+            if (material.Shader.Has(global) && material.Coverage?.IsInSight(camera) != false)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>With no lighting, only depth is drawn.</summary>
     internal void Draw(in DrawFilter filter, ViewLighting? lighting)
     {

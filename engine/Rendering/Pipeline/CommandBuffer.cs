@@ -11,6 +11,12 @@ public sealed class CommandBuffer(string name) : RenderPass
 
     public string Name => name;
 
+    /// <summary>
+    /// Asked when the buffer is due in a camera's picture, once the camera has found what it sees. A picture for which it
+    /// says no goes without it, so work that is wanted only now and then costs nothing the rest of the time.
+    /// </summary>
+    public Func<Camera, bool>? IsWantedBy { get; init; }
+
     /// <summary>Sets a texture aside under a name. A size of -N stands for the picture's own, divided by N.</summary>
     public CommandBuffer BorrowTexture(PropertyId id, int width, int height, PixelFormat format) => Record(context =>
         _temporaries[id] = context.Borrow(Resolve(width, context.Target.Width), Resolve(height, context.Target.Height), format));
@@ -30,6 +36,9 @@ public sealed class CommandBuffer(string name) : RenderPass
 
     public override void Execute(RenderContext context)
     {
+        if (IsWantedBy?.Invoke(context.Camera) == false)
+            return;
+
         foreach (var step in _steps)
             step(context);
         _temporaries.Clear();

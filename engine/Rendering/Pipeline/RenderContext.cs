@@ -71,7 +71,7 @@ public sealed class RenderContext
         _nextPass = 0;
         RunPassesBefore(PassOrder.AfterOpaques);
         Draw(DrawFilter.Opaque with { LayerMask = camera.Renderer.LayerMask });
-        if (camera.ProvidesDepth || camera.IsDepthRequested)
+        if (camera.IsDepthRequested || (camera.ProvidesDepth && _list.ReadLater(_opaqueDepth, camera)))
             PublishDepth();
         RunPassesBefore(PassOrder.AfterSky);
         DrawSky();

@@ -52,7 +52,7 @@ public class CockpitPixelTests
     {
         using var gl = new GlTestHost("Cockpit", setup => setup with { Pipeline = pipeline, QualityOverride = 1 }, 640, 360);
         gl.Host.Step(2);
-        Time.Scale = 0;
+        Pauses.Hold(this);
         var planet = Camera.Main!.Project(Find.Named("Planet")!.Transform.Position);
 
         var inked = gl.Capture();

@@ -29,10 +29,10 @@ public sealed class SoundDeviceTests : IDisposable
         Audio.Volume = 0.5f;
         Assert.Equal(full / 2, Listen().Left, 0.02f);
 
-        Audio.Paused = true;
+        Pauses.Hold(this, sound: true);
         Assert.Equal(0, Listen().Left, 1e-4f);
 
-        Audio.Paused = false;
+        Pauses.Release(this);
         Assert.Equal(full / 2, Listen().Left, 0.02f);
 
         Audio.Volume = 0;

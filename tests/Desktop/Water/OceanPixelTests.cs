@@ -49,6 +49,25 @@ public sealed class OceanPixelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Pipelines))]
+    public void The_shallows_show_in_the_very_frame_that_turns_back_to_the_sea(PipelineKind pipeline)
+    {
+        Start(pipeline);
+        var (down, shallows) = (Quaternion.Euler(90, 0, 0), new Vector3(-12, -1.3f, 0));
+        _camera.Transform.SetPose(_sea + Vector3.Up * 30, down);
+        Block(new(-12, -1.8f, 0), new(10, 1, 10), new Color(0, 1, 0));
+        Assert.InRange(ColorAt(shallows).G - ColorAt(shallows).B, 0.2f, 1);
+
+        _camera.Transform.Rotation = Quaternion.Euler(-80, 0, 0);
+        _gl.Host.RunUntil(() => _water.m_waterMaterial!.Coverage!.Share == 0, seconds: 1);
+        _camera.Transform.Rotation = down;
+        var place = _camera.Project(_sea + shallows);
+        var first = _gl.Capture().Sample(place.X, place.Y);
+
+        Assert.InRange(first.G - first.B, 0.2f, 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pipelines))]
     public void Water_behind_a_hill_is_not_mirrored_for(PipelineKind pipeline)
     {
         Start(pipeline);

@@ -12,13 +12,13 @@ public class SoundSourceTests
     public void Without_a_device_a_clip_lasts_its_length_in_real_time(float pitch, bool loops, double seconds, bool playing)
     {
         using var host = new TestHost();
-        Time.Scale = 0;
+        Pauses.Hold(this);
         var source = SceneObject.Create("Source").Add(new SoundSource { Clip = _unheard, Pitch = pitch, Loops = loops });
         source.Play();
 
-        Audio.Paused = true;
+        Pauses.Hold(this, sound: true);
         host.Run(3);
-        Audio.Paused = false;
+        Pauses.Hold(this);
         host.Run(seconds);
 
         Assert.Equal(playing, source.IsPlaying);

@@ -92,11 +92,11 @@ public sealed class LifecycleTests : IDisposable
         owner.StartRoutine(Note("unscaled", Wait.UnscaledSeconds(1)));
         owner.CallAfter(1, () => _calls.Add("delayed"));
 
-        Time.Scale = 0;
+        Pauses.Hold(this);
         _host.Run(2);
         Assert.Equal(["unscaled"], _calls);
 
-        Time.Scale = 1;
+        Pauses.Release(this);
         owner.Object.SetActive(false);
         _host.Run(2);
         Assert.Equal(["unscaled", "delayed"], _calls);

@@ -32,7 +32,7 @@ public sealed class ReflectionProbeTests : IDisposable
         _host.Step();
         Assert.True(manager.m_isProcessing);
         doomed.Object.Destroy();
-        Time.Scale = 0;
+        Pauses.Hold(this);
         _host.RunUntil(() => !manager.m_isProcessing);
         _host.Run(2);
 

@@ -50,6 +50,34 @@ public class WaterSurfaceTests
     }
 
     [Theory]
+    [InlineData(PipelineKind.Mainline)]
+    [InlineData(PipelineKind.BuiltIn)]
+    public void What_lies_behind_the_surface_is_copied_for_the_pictures_in_which_it_may_be_seen(PipelineKind pipeline)
+    {
+        using var sea = new Seaside(pipeline);
+        var (coverage, reader) = (sea.Water.m_waterMaterial!.Coverage!, new BehindReader());
+        RenderHooks.CameraBeginning += camera =>
+        {
+            if (camera == sea.Camera)
+                camera.Enqueue(reader);
+        };
+        sea.Host.Step(4);
+        Assert.All(reader.Pictures, picture => Assert.Equal((true, true), picture));
+
+        // Hidden, it is still looked for now and then, but a view that has hardly changed can show a sliver at most.
+        reader.Pictures.Clear();
+        coverage.Share = 0;
+        sea.Host.Step(9);
+        Assert.All(reader.Pictures, picture => Assert.Equal((false, false), picture));
+
+        // A turn can bring all of it into view before its share says so.
+        reader.Pictures.Clear();
+        sea.Camera.Transform.Euler += new Vector3(0, 20, 0);
+        sea.Host.Step();
+        Assert.Equal([(true, true)], reader.Pictures);
+    }
+
+    [Theory]
     [InlineData(MeshType.Plane, 200, 50, 251 * 251)]
     [InlineData(MeshType.Plane, 100, 1, 3 * 3)]
     [InlineData(MeshType.Circle, 200, 4, 11 * 11)]
@@ -104,5 +132,16 @@ public class WaterSurfaceTests
         Assert.Equal(
             ("Copy", look.m_underwaterFogGradient, look.m_foamTexture, look.m_specularColor),
             (copy.m_typeOfWater, copy.m_underwaterFogGradient, copy.m_foamTexture, copy.m_specularColor));
+    }
+
+    /// <summary>Notes, for each picture, whether the copies of what lies behind the water are there for its shaders.</summary>
+    private sealed class BehindReader : RenderPass
+    {
+        public BehindReader() => Order = PassOrder.AfterTransparents;
+
+        public List<(bool Color, bool Depth)> Pictures { get; } = [];
+
+        public override void Execute(RenderContext context) => Pictures.Add(
+            (Shader.Globals.GetTexture("_CameraOpaqueTexture") is not null, Shader.Globals.GetTexture("uOpaqueDepth") is not null));
     }
 }

@@ -145,7 +145,7 @@ public sealed class TransitionTests
     {
         using var sky = Fading();
         sky.Weather.m_weatherFadeDuration = sky.Weather.m_seasonTransitionDuration = 0;
-        Time.Scale = 0;
+        Pauses.Hold(this);
 
         sky.Weather.PlayRain();
         sky.Host.Step(3);

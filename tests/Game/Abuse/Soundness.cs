@@ -20,6 +20,7 @@ internal static class Soundness
             AssertAboveGround(car.Get<Body>()!);
         foreach (var walker in Find.Live<FirstPersonController>())
             Assert.True(walker.Transform.Position.Y > BelowEveryFloor, $"The visitor is falling at {walker.Transform.Position}.");
+        AssertStillExactlyUnderAPausePanel();
 
         if (Time.Frame % FramesBetweenFullChecks != 0)
             return;
@@ -39,6 +40,20 @@ internal static class Soundness
             if (label.Object.GetInParents<TextField>() is null)
                 Assert.DoesNotContain("NaN", label.Text, StringComparison.Ordinal);
         }
+    }
+
+    // Time stands still exactly while a pause panel shows, and sound exactly while the plain pause's does, so that no
+    // game runs on under a pause panel and none is frozen with no panel to leave it by.
+    private static void AssertStillExactlyUnderAPausePanel()
+    {
+        var menu = Find.First<PauseMenu>()?.pauseMenuUI is { IsActive: true };
+        var plain = UIConfiguration.Instance is { m_pauseGame: true, m_pauseMenu.IsActive: true };
+        if (menu || plain ? Time.Scale != 0 : Time.Scale != 1)
+            Assert.Fail($"Time runs at {Time.Scale} with the pause menu {Shown(menu)} and the plain pause {Shown(plain)}.");
+        if (plain != Audio.Paused)
+            Assert.Fail($"Sound is {(Audio.Paused ? "held" : "playing")} with the plain pause {Shown(plain)}.");
+
+        static string Shown(bool shown) => shown ? "shown" : "hidden";
     }
 
     private static void AssertFinite(Transform transform)

@@ -37,7 +37,7 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_zone_stops_time_without_a_resume_button_until_it_is_left()
+    public void A_pause_zone_stops_time_without_a_resume_button_and_only_Restart_leaves_it()
     {
         var player = SceneObject.Create("Player");
         player.Add(new Body { IsKinematic = true });
@@ -53,16 +53,20 @@ public sealed class PauseTests : IDisposable
         Assert.Equal((0f, true), State);
         Assert.False(Menu.isPaused || Menu.resumeButton!.Object.IsActiveSelf);
 
-        Time.Scale = 0.5f;
+        // The game stands still, so not even a move out of the zone can end the pause.
         player.Transform.Position = new(20, 0, 0);
         _host.Step(6);
+        Assert.Equal((0f, true), State);
+
+        _host.Click("Restart");
+        _host.Step();
         Assert.Equal((1f, false), State);
     }
 
     [Fact]
     public void The_frame_rate_is_smoothed_from_real_time_also_while_paused()
     {
-        Time.Scale = 0;
+        Pauses.Hold(this);
 
         _host.Step(2);
 

@@ -9,7 +9,8 @@ public class RunnerTests
     {
         using var host = Start();
         var rig = Find.First<IPlayerRig>()!.Object;
-        (Time.Scale, Audio.Paused, Screen.VerticalSyncCount, Screen.FrameCap) = (0, true, 1, 45);
+        Pauses.Hold(this, sound: true);
+        (Screen.VerticalSyncCount, Screen.FrameCap) = (1, 45);
 
         host.Begin(
             new() { sceneName = "First" }, new() { sceneName = "Second", enabled = false }, new() { sceneName = "Nowhere" });

@@ -53,10 +53,10 @@ public sealed class CockpitSceneTests : IDisposable
         Assert.Equal(0, pointer.Transform.Up.AngleTo(toTarget.OnPlane(Ship.Forward)), 0.5f);
 
         var rotation = Ship.Rotation;
-        Time.Scale = 0;
+        Pauses.Hold(this);
         _host.Step(5);
         Assert.Equal(0, rotation.AngleTo(Ship.Rotation), 0.1f);
-        Time.Scale = 1;
+        Pauses.Release(this);
         _host.Step(5);
         Assert.True(float.IsFinite(Ship.Forward.Length()));
     }

@@ -13,7 +13,7 @@ public class OrnamentTests
         RenderHooks.CameraBeginning += _ => drawnAt = thing.Position;
 
         host.Run(1);
-        Time.Scale = 0;
+        Pauses.Hold(this);
         host.Step(3);
 
         Assert.InRange(Vector3.Distance(drawnAt, Vector3.One), 0.05f, 1);

@@ -14,7 +14,7 @@ public sealed class LoadingScreenTests
         Assert.Equal([1 / 3f, 2 / 3f, 1], shown);
         Assert.True(screen.m_canvas!.Enabled);
 
-        Time.Scale = 0;
+        Pauses.Hold(this);
         world.Host.Run(1);
         Assert.False(screen.m_canvas.Enabled);
     }

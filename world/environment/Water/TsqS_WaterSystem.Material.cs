@@ -47,6 +47,13 @@ public sealed partial class TsqS_WaterSystem
         }
     }
 
+    /// <summary>
+    /// Whether a camera's picture needs a copy of what lies behind the water: while there is a sea, only when its surface
+    /// is in the camera's sight from above.
+    /// </summary>
+    public static bool NeedsWhatLiesBehind(Camera camera) =>
+        Instance is not { } water || (water.m_waterMaterial?.Coverage?.IsInSight(camera) != false && !water.IsUnderwater);
+
     public static void SetSunLight(Light? light)
     {
         if (light is not null)
@@ -189,10 +196,11 @@ public sealed partial class TsqS_WaterSystem
             _pattern, new Vector4((float)(origin.x % PatternPeriod), (float)(origin.z % PatternPeriod), _drift.X, _drift.Y));
     }
 
-    // On the built-in pipeline the scene's refraction helpers copy the picture.
+    // Both copies are made only for a picture in which the surface turns out to be in sight. On the built-in pipeline the
+    // scene's refraction helpers make the copy of the picture.
     private void RequestWhatLiesBehind(Camera camera)
     {
-        camera.RequestDepth();
+        camera.ProvidesDepth = true;
         if (RenderPipeline != EnvironmentRenderer.BuiltIn && _refractionCopy is not null)
             camera.Enqueue(_refractionCopy);
     }

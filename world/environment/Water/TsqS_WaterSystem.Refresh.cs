@@ -150,7 +150,7 @@ public sealed partial class TsqS_WaterSystem
 
         var isAbove = camera.Transform.Position.Y > m_seaLevel;
         m_meshRenderer?.SkipsSecondMaterial = isAbove && m_meshRenderer.Material == m_waterMaterial;
-        if (Coverage > 0 && !IsUnderwater)
+        if (!IsUnderwater)
             RequestWhatLiesBehind(camera);
         if (RenderPipeline == EnvironmentRenderer.BuiltIn && Coverage > LeastMirroredShare && ConfigurePlayerAndCamera())
             OnRenderObjectUpdate(null, refreshRenderPipeline: false);

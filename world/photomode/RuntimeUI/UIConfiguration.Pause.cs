@@ -18,8 +18,6 @@ public sealed partial class UIConfiguration
     public string? m_mainlineBlurProfileGUID;
     public string? m_premiumBlurProfileGUID;
 
-    private bool _holdsGame;
-
     public SceneObject? m_pauseMenu { get => field.OrNull(); set; }
 
     public SceneObject? m_backgroundBlur { get => field.OrNull(); set; }
@@ -83,13 +81,6 @@ public sealed partial class UIConfiguration
             QuenliAPI.SetCursorState(false);
     }
 
-    // Time and sound outlive the scene. One that is left during this pause would otherwise leave the next one silent.
-    protected override void OnDestroy()
-    {
-        if (_holdsGame)
-            HoldGame(false);
-    }
-
     private void TogglePause()
     {
         if (m_pauseMenu is { IsActive: true })
@@ -98,11 +89,13 @@ public sealed partial class UIConfiguration
             Pause();
     }
 
+    // Its panel is its own, so it shows and hides that itself, also when the pause holds nothing.
     private void HoldGame(bool held)
     {
-        _holdsGame = held;
-        Time.Scale = held ? 0 : 1;
-        Audio.Paused = held;
+        if (held)
+            Pauses.Hold(this, sound: true);
+        else
+            Pauses.Release(this);
         m_freeCamera?.enableInputCapture = !held;
     }
 }
