@@ -113,9 +113,16 @@ internal sealed unsafe class GlTexture : GlResource
         if (current is not PixelTexture pixels)
             return;
 
+        var (first, count) = pixels.TakeChangedRows(CopiedVersion);
+        if (count == 0)
+            return;
+
+        var rowBytes = pixels.Bytes.Length / pixels.Height;
         var (_, channels, type) = LayoutOf(_format);
         Bind();
-        _gl.TexSubImage2D(_kind, 0, 0, 0, (uint)pixels.Width, (uint)pixels.Height, channels, type, pixels.Bytes);
+        _gl.TexSubImage2D(
+            _kind, 0, 0, first, (uint)pixels.Width, (uint)count, channels, type,
+            pixels.Bytes.Slice(first * rowBytes, count * rowBytes));
         if (_hasMips)
             _gl.GenerateMipmap(_kind);
     }
