@@ -9,6 +9,9 @@ internal abstract class GlResource(GraphicsResource original)
 
     public int LastUsed { get; set; }
 
+    /// <summary>The version of the original that the copy holds, while it is being brought up to date too.</summary>
+    protected int CopiedVersion => _version;
+
     public void CatchUp(GraphicsResource current)
     {
         if (_version != current.Version)

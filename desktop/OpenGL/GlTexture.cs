@@ -20,6 +20,9 @@ internal sealed unsafe class GlTexture : GlResource
     private readonly bool _hasMips;
     private uint _framebuffer;
 
+    // A cube's faces are filled through these two: one holds the level being read, the other the level being written.
+    private uint _levelFramebuffer;
+
     public GlTexture(GL gl, Texture texture)
         : base(texture)
     {
@@ -82,23 +85,33 @@ internal sealed unsafe class GlTexture : GlResource
         throw new InvalidOperationException("The device has no room for a target of this size.");
     }
 
-    /// <summary>The rows of a cube's faces run from the top down, so the picture is turned over on its way in.</summary>
+    /// <summary>
+    /// The rows of a cube's faces run from the top down, so the picture is turned over on its way in. Then the face's own
+    /// smaller levels are shrunk from it: mipmapping the whole cube would redo the five other faces as well, and a software
+    /// rasteriser waits for every level before it starts on the next, which made each probe's frame a long one.
+    /// </summary>
     public void FillFaceFromReadBuffer(int face, int size)
     {
         if (_framebuffer == 0)
-            _framebuffer = _gl.GenFramebuffer();
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _framebuffer);
-        _gl.FramebufferTexture2D(
-            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0,
-            TextureTarget.TextureCubeMapPositiveX + face, _handle, 0);
+            (_framebuffer, _levelFramebuffer) = (_gl.GenFramebuffer(), _gl.GenFramebuffer());
+
+        var image = TextureTarget.TextureCubeMapPositiveX + face;
+        AttachLevel(FramebufferTarget.DrawFramebuffer, _framebuffer, image, 0);
         _gl.BlitFramebuffer(0, 0, size, size, 0, size, size, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        Bind();
-        _gl.GenerateMipmap(_kind);
+
+        for (var level = 1; size > 1; level++, size /= 2)
+        {
+            AttachLevel(FramebufferTarget.ReadFramebuffer, _levelFramebuffer, image, level - 1);
+            AttachLevel(FramebufferTarget.DrawFramebuffer, _framebuffer, image, level);
+            _gl.BlitFramebuffer(
+                0, 0, size, size, 0, 0, size / 2, size / 2, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        }
     }
 
     public override void Delete()
     {
         _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteFramebuffer(_levelFramebuffer);
         _gl.DeleteTexture(_handle);
     }
 
@@ -107,11 +120,24 @@ internal sealed unsafe class GlTexture : GlResource
         if (current is not PixelTexture pixels)
             return;
 
+        var (first, count) = pixels.TakeChangedRows(CopiedVersion);
+        if (count == 0)
+            return;
+
+        var rowBytes = pixels.Bytes.Length / pixels.Height;
         var (_, channels, type) = LayoutOf(_format);
         Bind();
-        _gl.TexSubImage2D(_kind, 0, 0, 0, (uint)pixels.Width, (uint)pixels.Height, channels, type, pixels.Bytes);
+        _gl.TexSubImage2D(
+            _kind, 0, 0, first, (uint)pixels.Width, (uint)count, channels, type,
+            pixels.Bytes.Slice(first * rowBytes, count * rowBytes));
         if (_hasMips)
             _gl.GenerateMipmap(_kind);
+    }
+
+    private void AttachLevel(FramebufferTarget target, uint framebuffer, TextureTarget image, int level)
+    {
+        _gl.BindFramebuffer(target, framebuffer);
+        _gl.FramebufferTexture2D(target, FramebufferAttachment.ColorAttachment0, image, _handle, level);
     }
 
     private void Attach()

@@ -7,6 +7,11 @@ public sealed class PixelTexture : Texture
 {
     private readonly byte[] _bytes;
 
+    // The rows changed since version _bandSince. A device whose copy is of that version need send only these.
+    private int _bandSince;
+    private int _bandFirst;
+    private int _bandEnd;
+
     public PixelTexture(int width, int height, PixelFormat format = PixelFormat.Color)
         : base(width, height, format)
     {
@@ -45,10 +50,35 @@ public sealed class PixelTexture : Texture
 
     /// <summary>Like <see cref="Read"/>, for writing. The device picks the changes up when it next draws the texture.</summary>
     public Span<T> Edit<T>()
+        where T : unmanaged => EditRows<T>(0, Height);
+
+    /// <summary>
+    /// Like <see cref="Edit"/>, for <paramref name="count"/> rows from <paramref name="first"/> alone, so that the device
+    /// sends only those: a small change to a large texture is then cheap.
+    /// </summary>
+    public Span<T> EditRows<T>(int first, int count)
         where T : unmanaged
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(first);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Height - first);
+        (_bandFirst, _bandEnd) = _bandFirst < _bandEnd
+            ? (Math.Min(_bandFirst, first), Math.Max(_bandEnd, first + count))
+            : (first, first + count);
         Version++;
-        return MemoryMarshal.Cast<byte, T>(_bytes.AsSpan());
+
+        var rowBytes = _bytes.Length / Height;
+        return MemoryMarshal.Cast<byte, T>(_bytes.AsSpan(first * rowBytes, count * rowBytes));
+    }
+
+    /// <summary>
+    /// The rows that differ from a copy of the given version: all of them unless that copy was the latest to be brought up
+    /// to date. Its copy is then taken to be of the current version.
+    /// </summary>
+    public (int First, int Count) TakeChangedRows(int copyVersion)
+    {
+        var rows = copyVersion == _bandSince ? (_bandFirst, _bandEnd - _bandFirst) : (0, Height);
+        (_bandSince, _bandFirst, _bandEnd) = (Version, 0, 0);
+        return rows;
     }
 
     /// <summary>Colours every pixel by the position of its centre in 0..1.</summary>

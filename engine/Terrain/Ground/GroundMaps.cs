@@ -58,17 +58,19 @@ internal sealed class GroundMaps
     /// <summary>Takes over a rectangle of height samples, and the slopes that they touch.</summary>
     public void Update(int x, int z, int width, int depth)
     {
-        var heights = _heights.Edit<float>();
-        for (var row = z; row < z + depth; row++)
+        // A stitched seam changes a few rows, and only those are sent to the device again.
+        var heights = _heights.EditRows<float>(z, depth);
+        for (var row = 0; row < depth; row++)
         {
             for (var column = x; column < x + width; column++)
-                heights[row * _data.Resolution + column] = _data.SampleHeight(column, row);
+                heights[row * _data.Resolution + column] = _data.SampleHeight(column, z + row);
         }
 
         var last = _surface.Width - 1;
         var texelsPerSample = last / (_data.Resolution - 1f);
-        var surface = _surface.Edit<ByteColor>();
-        for (var row = TexelOf(z - 2); row <= TexelOf(z + depth + 1); row++)
+        var (firstRow, lastRow) = (TexelOf(z - 2), TexelOf(z + depth + 1));
+        var surface = _surface.EditRows<ByteColor>(firstRow, lastRow - firstRow + 1);
+        for (var row = firstRow; row <= lastRow; row++)
         {
             for (var column = TexelOf(x - 2); column <= TexelOf(x + width + 1); column++)
             {
@@ -77,7 +79,7 @@ internal sealed class GroundMaps
                     : _data.NormalAt((float)column / last, (float)row / last);
                 ByteColor slope = new Color(normal.X / 2 + 0.5f, normal.Z / 2 + 0.5f, 0);
                 var weights = _data.PaintAt(column, row).Weights;
-                surface[row * (last + 1) + column] = slope with { B = weights.B, A = weights.A };
+                surface[(row - firstRow) * (last + 1) + column] = slope with { B = weights.B, A = weights.A };
             }
         }
 

@@ -176,12 +176,14 @@ internal sealed class UiAtlas
             return default;
         }
 
-        // A clear texel stays between neighbours, and rows turn over: textures start at the bottom.
+        // A clear texel stays between neighbours, and rows turn over: textures start at the bottom. Only the rows written
+        // are sent again, as the atlas is large and a new glyph is small.
         var (x, y) = (_shelfX + 1, _shelfY + 1);
+        var rows = Texture.EditRows<byte>(y, height);
         for (var row = 0; row < height; row++)
         {
             var from = source.AsSpan(((top + row) * sourceWidth + left) * 4, width * 4);
-            from.CopyTo(Texture.Edit<byte>()[(((y + height - 1 - row) * Size + x) * 4)..]);
+            from.CopyTo(rows[(((height - 1 - row) * Size + x) * 4)..]);
         }
 
         _shelfX += width + 1;

@@ -71,12 +71,15 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(visibility, _camera.Target.ReadPixels()[32, 32].G, 0.01f);
     }
 
-    [Fact]
-    public void A_probe_shows_a_mirror_what_is_behind_the_camera_the_right_way_up()
+    // A rougher surface reads the probe's smaller levels, which are made face by face.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void A_probe_shows_a_mirror_what_is_behind_the_camera_the_right_way_up(float gloss)
     {
         Block(new(0, 10, -12), new(40, 20, 1), _red, Materials.Unlit());
         Block(new(0, -10, -12), new(40, 20, 1), _green, Materials.Unlit());
-        Block(Vector3.Zero, new(4, 4, 1), Color.White, Materials.Glossy(gloss: 1, metal: 1));
+        Block(Vector3.Zero, new(4, 4, 1), Color.White, Materials.Glossy(gloss, metal: 1));
         SceneObject.Create("Probe").Add(new ReflectionProbe { IsTimeSliced = false });
 
         var picture = _gl.Capture();

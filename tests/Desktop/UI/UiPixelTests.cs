@@ -49,6 +49,32 @@ public class UiPixelTests
         Assert.InRange(TopOfInk(gl.Capture()) - plain, 6, 20);
     }
 
+    // New glyphs send only their own rows of the atlas, and so must land where the old ones left room.
+    [Fact]
+    public void Text_that_arrives_over_several_frames_looks_as_if_it_had_been_there_from_the_first()
+    {
+        string[] lines = ["Quenli Roads", "0123456789 km/h", "ÁÉÍÓÚ abcdefghij", "Ñ, ¿? ¡!"];
+
+        Assert.Equal(0, ChangedPixels(Show(gradually: false), Show(gradually: true)));
+
+        PixelTexture Show(bool gradually)
+        {
+            using var gl = new GlTestHost(width: 640, height: 360);
+            var canvas = Widgets.Canvas("Canvas");
+            for (var i = 0; i < lines.Length; i++)
+            {
+                canvas.Label($"Line {i}", lines[i], new(50, Color.White)).Pinned(Align.TopLeft, 10, -10 - 80 * i);
+                if (gradually)
+                    gl.Capture();
+            }
+
+            return gl.Capture();
+        }
+    }
+
+    private static int ChangedPixels(PixelTexture a, PixelTexture b) =>
+        a.Read<ByteColor>().ToArray().Zip(b.Read<ByteColor>().ToArray()).Count(pair => pair.First != pair.Second);
+
     private static int TopOfInk(PixelTexture picture) =>
         Enumerable.Range(0, picture.Height).Last(y => Enumerable.Range(0, picture.Width).Any(x => picture[x, y].R > 0.5f));
 

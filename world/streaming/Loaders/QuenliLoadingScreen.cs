@@ -78,6 +78,11 @@ public sealed class QuenliLoadingScreen : Component
 
     private void OnLoadProgressEnded()
     {
+        // Generating the tiles left a great deal of garbage. Collected now, while the screen still covers the world, it
+        // costs one frame that nobody sees; left alone, it is collected in the first seconds of driving, a pause at a time.
+        if (!m_fadeout)
+            GC.Collect();
+
         m_fadeout = true;
         m_progressBar?.Object.SetActive(false);
         m_text?.Enabled = false;
