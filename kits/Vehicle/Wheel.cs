@@ -13,6 +13,9 @@ public sealed class Wheel(Vector3 rest, float radius)
     // The ray starts this far above the centre, so that a hard landing cannot put its start under the ground.
     private const float Headroom = 0.6f;
 
+    // How far under the top of something too high to climb the tyre looks again for the ground.
+    private const float StepThrough = 0.01f;
+
     // The tread is a spring that relaxes as it rolls and slides once it is overloaded. That gives slip angles at speed, and a
     // true standstill on a slope. Both rates are per newton of load.
     private const float TreadStiffness = 30;
@@ -52,7 +55,18 @@ public sealed class Wheel(Vector3 rest, float radius)
     {
         var up = body.Rotation * Vector3.Up;
         var start = body.Position + body.Rotation * rest + up * Headroom;
-        IsGrounded = Physics.CastRay(start, -up, Headroom + Droop + radius, out var ground, ignore: body);
+        var reach = Headroom + Droop + radius;
+        IsGrounded = Physics.CastRay(start, -up, reach, out var ground, ignore: body);
+
+        // A tyre cannot roll up onto what stands higher than its radius, such as a rock: that meets the body instead, and the
+        // tyre keeps to the ground beyond it. Lifted onto it, the spring would throw that corner up and roll the truck over.
+        if (IsGrounded && Headroom - ground.Distance > 0)
+        {
+            var under = ground.Distance + StepThrough;
+            IsGrounded = Physics.CastRay(start - up * under, -up, reach - under, out ground, ignore: body);
+            ground = ground with { Distance = ground.Distance + under };
+        }
+
         var lift = IsGrounded ? Headroom + radius - ground.Distance : -Droop;
         (_lastLift, Lift) = (Lift, Math.Min(lift, Bump));
         if (!IsGrounded)

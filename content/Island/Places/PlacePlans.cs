@@ -72,6 +72,9 @@ internal static class PlacePlans
         site.Put(165, 33, quay => YardProps.Container(quay, Ochre), turn: 62);
         site.Put(85, 30, YardProps.Crates);
         site.Put(135, 24, quay => YardProps.Barrels(quay, Timber));
+
+        // From the road in from the north round to where the shore turns away south, the yard's edge drops into deep water.
+        Quayside.Rail(site, from: 0, to: 172, pier: 105);
     }
 
     private static void Sawmill(Site site)

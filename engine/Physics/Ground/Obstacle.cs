@@ -1,5 +1,3 @@
-using Jitter2.Collision;
-
 namespace QuenliRoads.Engine;
 
 /// <summary>A solid thing that stands on a terrain, such as a trunk or a rock: a post with a rounded top.</summary>
@@ -8,10 +6,14 @@ namespace QuenliRoads.Engine;
 /// <param name="Height">How far it reaches above its foot.</param>
 public readonly record struct Obstacle(Vector3 Foot, float Radius, float Height)
 {
-    // The lower cap is buried, so that nothing is wedged under it.
-    internal float HalfLength => MathF.Max(Height - Radius, 0) / 2;
+    // The top rounds over in its last quarter at most. A rock as tall as it is wide would otherwise be a dome, whose flank
+    // leans back like a ramp and throws what runs into it upwards, where a trunk's stops it.
+    internal float Rounding => MathF.Min(Radius, Height / 4);
 
-    internal Vector3 Center => Foot + new Vector3(0, Height - Radius - HalfLength, 0);
+    // The flank runs from the foot, so the lower rounding is buried and nothing is wedged under it.
+    internal float HalfLength => MathF.Max(Height - Rounding, 0) / 2;
 
-    internal SupportPrimitives.Capsule Shape => SupportPrimitives.CreateCapsule(Radius, HalfLength);
+    internal Vector3 Center => Foot + new Vector3(0, HalfLength, 0);
+
+    internal PostShape Shape => new(Radius - Rounding, HalfLength, Rounding);
 }

@@ -93,6 +93,29 @@ public sealed class HandlingTests(ITestOutputHelper output)
         }
     }
 
+    // A boulder is as tall as it is wide, and every one on the island stands higher than the truck's floor.
+    [Theory]
+    [InlineData(0.9f, 0.72f, false)]
+    [InlineData(0, 0.72f, false)]
+    [InlineData(0.9f, 1.1f, true)]
+    public void A_rock_in_its_way_at_speed_jolts_or_stops_it_but_never_throws_it_up_or_over(float across, float size, bool stops)
+    {
+        using var ground = new ProvingGround(obstacles: new Obstacle(new(across, 0, 200), Radius: size, Height: size));
+        ground.Hold(() => ground.KilometresPerHour >= 65, Key.W);
+        var (tilt, rise) = (0f, 0f);
+        ground.Hold(() => Watch() > 230 || Time.Elapsed > 60, Key.W);
+
+        Assert.True(tilt < 20, $"It leant {tilt} degrees.");
+        Assert.True(rise < 0.5f, $"It was thrown {rise} m up.");
+        Assert.Equal(stops, ground.Body.Position.Z < 200);
+
+        float Watch()
+        {
+            (tilt, rise) = (Math.Max(tilt, ground.Tilt), Math.Max(rise, ground.Body.Position.Y));
+            return ground.Body.Position.Z;
+        }
+    }
+
     [Fact]
     public void A_trunk_stops_it_at_top_speed_and_R_puts_it_back_on_its_wheels()
     {
