@@ -30,9 +30,28 @@ in vec4 vNormal;
 in vec4 vColor;
 in vec4 vShadow;
 
+// A chase camera that swings into a crown would see nothing but leaves, so foliage thins out over these metres from the
+// eye. Wood and stone stay whole: the camera keeps clear of trunks and rocks by itself.
+const float NEAR_LEAVES_GONE = 2.0;
+const float NEAR_LEAVES_WHOLE = 6.0;
+
+// A 4x4 ordered pattern, from 1/32 to 31/32, that spreads the kept pixels evenly at every share.
+float screenThreshold()
+{
+    ivec2 pixel = ivec2(gl_FragCoord.xy) & 3;
+    int across = pixel.x ^ pixel.y;
+    int rank = (across & 1) << 3 | (pixel.y & 1) << 2 | (across & 2) | (pixel.y & 2) >> 1;
+    return (float(rank) + 0.5) / 16.0;
+}
+
 void main()
 {
+    // The derivatives come first, as a discarded pixel may no longer give its neighbours theirs.
     vec3 facet = normalize(cross(dFdx(vFromEye), dFdy(vFromEye)));
+    float nearness = saturate((NEAR_LEAVES_WHOLE - length(vFromEye)) / (NEAR_LEAVES_WHOLE - NEAR_LEAVES_GONE));
+    if (nearness * vColor.a > 1.0 - screenThreshold())
+        discard;
+
     facet = faceforward(facet, vFromEye, facet);
     vec3 normal = normalize(mix(facet, vNormal.xyz, 0.2 + 0.38 * vColor.a));
     vec3 position = uEye + vFromEye;
