@@ -109,10 +109,11 @@ internal sealed partial class PreferenceStore : IDisposable
         try
         {
             Directory.CreateDirectory(Application.Folders.Configuration);
+            // A copy, not a move: until the new file is whole, the damaged one is all that a stop would leave of the values.
             if (_mustSetFileAside && File.Exists(_path))
-                File.Move(_path, _path + ".unreadable", overwrite: true);
-            _mustSetFileAside = false;
+                File.Copy(_path, _path + ".unreadable", overwrite: true);
             AtomicFile.Write(_path, WriteJson, overwrite: true);
+            _mustSetFileAside = false;
         }
         catch (Exception exception) when (FileFaults.Covers(exception))
         {

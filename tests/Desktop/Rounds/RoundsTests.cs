@@ -1,11 +1,12 @@
 using System.Reflection;
 using QuenliRoads.Benchmarking;
 using QuenliRoads.World;
+using Xunit.Abstractions;
 
 namespace QuenliRoads.Desktop.Tests;
 
 /// <summary>Goes through the whole game again and again in one window. QUENLI_ROUNDS asks for more rounds than CI runs.</summary>
-public sealed class RoundsTests
+public sealed class RoundsTests(ITestOutputHelper output)
 {
     // Longer than the device keeps anything that is no longer drawn.
     private const int SettlingFrames = 620;
@@ -17,9 +18,14 @@ public sealed class RoundsTests
         using var gl = new GlTestHost("Menu", setup => setup with { QualityOverride = 0 }, width: 192, height: 108);
 
         var first = PlayRound(gl.Host);
+        output.WriteLine($"After round 1: {first}");
 
-        for (var round = 1; round < rounds; round++)
-            Assert.Equal(first, PlayRound(gl.Host));
+        for (var round = 2; round <= rounds; round++)
+        {
+            var census = PlayRound(gl.Host);
+            output.WriteLine($"After round {round}: {census}");
+            Assert.Equal(first, census);
+        }
     }
 
     private static Census PlayRound(TestHost host)

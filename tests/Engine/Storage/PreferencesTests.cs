@@ -57,6 +57,23 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(isSetAside, File.Exists(FilePath + ".unreadable") && File.ReadAllText(FilePath + ".unreadable") == text);
     }
 
+    // Until the new file is whole, the damaged one is all there is of the player's values, whenever the game is stopped.
+    [Fact]
+    public void A_damaged_file_stays_in_place_until_its_replacement_is_written()
+    {
+        File.WriteAllText(FilePath, """{ "level": 1, "volume": 0.2""");
+        var blockedDraft = Directory.CreateDirectory(FilePath + ".draft");
+        using (var host = Start(_folder.FullName))
+        {
+            Preferences.Set("volume", 0.3f);
+            host.Step();
+        }
+
+        blockedDraft.Delete();
+        using var next = Start(_folder.FullName);
+        Assert.Equal(1, Preferences.GetInt("level", 3, 0, 5));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_costs_one_warning()
     {
