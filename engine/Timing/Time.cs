@@ -21,7 +21,9 @@ public static class Time
     /// <summary>How far this frame lies between the last fixed step and the next, 0 to 1.</summary>
     public static float FixedStepProgress => State.FixedStepProgress;
 
-    /// <summary>0 while <see cref="Pauses"/> holds the game still, else 1. A change takes effect in the next frame.</summary>
+    /// <summary>
+    /// 0 while <see cref="Pauses"/> holds the game still, else 1. The frame's delta, taken as it starts, follows from the next.
+    /// </summary>
     public static float Scale => Pauses.HoldTime ? 0 : 1;
 
     /// <summary>The most game time that one frame can take, so that a stall does not throw the world forward.</summary>
