@@ -10,7 +10,7 @@ public class JobTests
         var copy = new Work(index => copies[index] += sums[index]);
         copy.ScheduleInBatches(500, 32, after: add.ScheduleInOrder(500)).Complete();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocated.SoFar();
         for (var run = 1; run < 20; run++)
             copy.ScheduleInBatches(500, 32, after: add.ScheduleInOrder(500)).Complete();
 

@@ -36,7 +36,7 @@ public class ParticleEmitterTests
         host.Graphics.DrawsScenes = true;
         host.Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocated.SoFar();
         host.Run(2);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -70,7 +70,7 @@ public class LayoutTests
         host.MoveMouse(host.PointOn("Play"));
         host.Step(20);
 
-        var (draws, allocated) = (graphics.Draws["UI"], GC.GetAllocatedBytesForCurrentThread());
+        var (draws, allocated) = (graphics.Draws["UI"], Allocated.SoFar());
         host.Step(10);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
@@ -90,7 +90,7 @@ public class LayoutTests
 
         // Every figure lands at its own offsets within a pixel, which each need their own glyphs.
         Span<char> digits = stackalloc char[5];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = Allocated.SoFar();
         for (var value = 0; value < 3000; value += 71)
         {
             value.TryFormat(digits, out var length);

@@ -163,7 +163,7 @@ public sealed class TransitionTests
         sky.Weather.PlayRain();
         sky.Host.Run(18);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocated.SoFar();
         sky.Host.Step(20);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -108,7 +108,7 @@ public sealed class VegetationTests : IDisposable
 
         // The same views again, fewer frames apart, so that more cells are taken while the ones passed are not yet idle.
         _camera.Transform.Position = start;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocated.SoFar();
         Drive(metresPerFrame: 4);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -102,7 +102,7 @@ public class FlockStepTests
         var job = new BoidMovementJob(flock, [.. flock]) { deltaTime = 0.02f };
         job.Execute(0);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocated.SoFar();
         for (var index = 0; index < flock.Length; index++)
             job.Execute(index);
 

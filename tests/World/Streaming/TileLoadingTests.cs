@@ -170,7 +170,7 @@ public sealed class TileLoadingTests
         SmallWorld.AddLoader("Camera", x: 450);
         world.Host.Run(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = Allocated.SoFar();
         for (var pass = 0; pass < 100; pass++)
         {
             world.Host.Clock.Advance(0.2);
