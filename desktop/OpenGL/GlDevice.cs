@@ -142,7 +142,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         {
             try
             {
-                var linked = threads.Link([.. due.Select(key => (key.Shader.VertexSource(key.Variant), key.Shader.FragmentSource(key.Variant)))]);
+                var sources = due.Select(key => (key.Shader.VertexSource(key.Variant), key.Shader.FragmentSource(key.Variant)));
+                var linked = threads.Link([.. sources]);
                 for (var i = 0; i < due.Count; i++)
                     _programs[due[i]] = GlProgram.Adopt(_gl, linked[i], due[i].Shader, due[i].Variant);
                 return;
