@@ -20,7 +20,7 @@ public static class WaterTextures
     /// <summary>The net of light that ripples cast on the sea bed, as the frames of one loop.</summary>
     public static IReadOnlyList<Texture> Caustics => _caustics.Value;
 
-    public static void PaintAhead() => _ = (Ripples, Foam, Caustics);
+    public static void PaintAhead() => Parallel.Invoke(() => _ = Ripples, () => _ = Foam, () => _ = Caustics);
 
     private static PixelTexture PaintFoam() => Paint(256, PixelFormat.Mask, (u, v) =>
     {

@@ -19,25 +19,52 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
     private readonly List<Worker> _workers = [];
 
     /// <summary>
+    /// Starts as many threads as there will be work for, each in a context of its own, until <see cref="Close"/>. Returns
+    /// false where the system can make no such context.
+    /// </summary>
+    public bool Open(int jobs)
+    {
+        // Each context costs megabytes, and programs come in a few batches while a scene loads, so they last for one.
+        while (_workers.Count < Math.Min(jobs, _most) && share() is { } context)
+            _workers.Add(new Worker(gl, context));
+        return _workers.Count > 0;
+    }
+
+    /// <summary>Compiles and links each pair of stages, side by side, and waits for them all.</summary>
+    public GlProgram.Linked[] Link(IReadOnlyList<(string Vertex, string Fragment)> sources)
+    {
+        var linked = new GlProgram.Linked[sources.Count];
+        var jobs = new List<Action<Worker>>(sources.Count);
+        for (var i = 0; i < sources.Count; i++)
+        {
+            var (index, (vertex, fragment)) = (i, sources[i]);
+            jobs.Add(worker => linked[index] = GlProgram.Link(gl, vertex, fragment));
+        }
+
+        RunOnWorkers(jobs);
+        return linked;
+    }
+
+    /// <summary>
     /// Repeats each group of states on one thread, the groups side by side, and waits for them all. The states' targets are
     /// textures. Returns how long the threads took, added up.
     /// </summary>
     public TimeSpan Repeat(IReadOnlyCollection<List<GlDrawState>> groups)
     {
-        // Each context costs megabytes, and programs come in a few batches while a scene loads, so they last for one.
-        try
+        var jobs = new List<Action<Worker>>(groups.Count);
+        foreach (var group in groups)
         {
-            while (_workers.Count < Math.Min(groups.Count, _most) && share() is { } context)
-                _workers.Add(new Worker(gl, context));
-            return _workers.Count == 0 ? TimeSpan.Zero : RepeatOnWorkers(groups);
+            jobs.Add(worker =>
+            {
+                foreach (var drawn in group)
+                    worker.Repeat(drawn);
+            });
         }
-        finally
-        {
-            Release();
-        }
+
+        return RunOnWorkers(jobs);
     }
 
-    private void Release()
+    public void Close()
     {
         if (_workers.Count == 0)
             return;
@@ -64,12 +91,12 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 
-    private TimeSpan RepeatOnWorkers(IReadOnlyCollection<List<GlDrawState>> groups)
+    private TimeSpan RunOnWorkers(List<Action<Worker>> jobs)
     {
         // What this context made or changed is theirs to use only once it has reached the driver.
         var fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        using var batch = new Batch(new ConcurrentQueue<List<GlDrawState>>(groups), fence, _workers.Count);
+        using var batch = new Batch(new ConcurrentQueue<Action<Worker>>(jobs), fence, _workers.Count);
         foreach (var worker in _workers)
             worker.Start(batch);
         batch.Done.Wait();
@@ -80,11 +107,11 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
         return Stopwatch.GetElapsedTime(0, batch.Ticks);
     }
 
-    private sealed class Batch(ConcurrentQueue<List<GlDrawState>> groups, nint fence, int threads) : IDisposable
+    private sealed class Batch(ConcurrentQueue<Action<Worker>> jobs, nint fence, int threads) : IDisposable
     {
         private long _ticks;
 
-        public ConcurrentQueue<List<GlDrawState>> Groups => groups;
+        public ConcurrentQueue<Action<Worker>> Jobs => jobs;
 
         public nint Fence => fence;
 
@@ -107,6 +134,9 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
         private readonly Thread _thread;
         private readonly SemaphoreSlim _start = new(0);
         private Batch? _batch;
+        private GlState? _state;
+        private GlMesh? _speck;
+        private uint _query;
 
         public Worker(GL gl, SharedContext context)
         {
@@ -134,8 +164,6 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
         private void Run()
         {
             var isCurrent = _context.MakeCurrent();
-            var state = new GlState(_gl);
-            GlMesh? speck = null;
             var instances = 0u;
             while (true)
             {
@@ -151,17 +179,17 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
 
                     // Like the main context's, or the programs would be compiled for other samplers.
                     _gl.Enable(EnableCap.TextureCubeMapSeamless);
-                    if (speck is null)
+                    if (_speck is null)
                     {
-                        speck = new GlMesh(_gl, GlDrawState.Speck, instances = _gl.GenBuffer());
-                        speck.CatchUp(GlDrawState.Speck);
+                        (_state, _query) = (new GlState(_gl), _gl.GenQuery());
+                        _speck = new GlMesh(_gl, GlDrawState.Speck, instances = _gl.GenBuffer());
+                        _speck.CatchUp(GlDrawState.Speck);
                     }
 
                     _gl.WaitSync(batch.Fence, SyncBehaviorFlags.None, ulong.MaxValue);
-                    while (batch.Groups.TryDequeue(out var group))
+                    while (batch.Jobs.TryDequeue(out var job))
                     {
-                        foreach (var drawn in group)
-                            Repeat(drawn, state, speck);
+                        job(this);
                         GiveBackFreedMemory();
                     }
 
@@ -178,16 +206,17 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
                 }
             }
 
-            speck?.Delete();
+            _speck?.Delete();
             _gl.DeleteBuffer(instances);
+            _gl.DeleteQuery(_query);
             _context.Release();
         }
 
         // Textures stay alive while they are bound or attached, so this context, which is seldom current, keeps hold of none.
-        private void Repeat(GlDrawState drawn, GlState state, GlMesh speck)
+        public void Repeat(GlDrawState drawn)
         {
             var framebuffer = drawn.Target!.NewFramebuffer(drawn.TargetDepth);
-            drawn.Repeat(_gl, state, framebuffer, speck);
+            drawn.Repeat(_gl, _state!, framebuffer, _speck!, _query);
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.DeleteFramebuffer(framebuffer);
             for (var unit = 0; unit < drawn.Textures.Length; unit++)

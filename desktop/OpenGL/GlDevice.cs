@@ -17,8 +17,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GlResources _resources;
     private readonly GlCoverage _coverage;
     private readonly Dictionary<(Shader, Keywords), GlProgram?> _programs = [];
-    private readonly List<GlDrawState> _prepared = [];
+    private readonly List<PreparedDraw> _prepared = [];
     private GlCompileThreads? _compileThreads;
+    private uint _warmUpQuery;
     private RenderTexture? _target;
     private GlProgram? _program;
     private uint _framebuffer;
@@ -98,13 +99,17 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Prepare(in DrawCall call)
     {
-        if (ProgramFor(call.Material.Shader, call.Variant) is not { } program)
+        var key = (call.Material.Shader, call.Variant);
+        var isLinked = _programs.TryGetValue(key, out var program);
+        if (isLinked && program is null)
             return;
 
+        // The textures are looked up now where they can be, as values may change before the wait; a program that is not
+        // linked yet does not say which it reads, and takes them as they are then.
         var (target, depth) = (_target is null ? null : _resources.TextureOf(_target), _target?.Depth);
-        _prepared.Add(new GlDrawState(
-            program, call.State, call.IsMirrored, target, depth is null ? null : _resources.TextureOf(depth),
-            program.TexturesFor(call, _resources)));
+        _prepared.Add(new PreparedDraw(
+            call.Material, call.Overrides, key.Variant, call.State, call.IsMirrored, target,
+            depth is null ? null : _resources.TextureOf(depth), program?.TexturesFor(call, _resources)));
     }
 
     public void WaitForPrepared()
@@ -112,33 +117,99 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         if (_prepared.Count == 0)
             return;
 
+        var threads = _compileThreads;
+        try
+        {
+            var hasThreads = threads?.Open(_prepared.Count) == true;
+            LinkPrepared(hasThreads ? threads : null);
+            CompilePrepared(hasThreads ? threads : null);
+        }
+        finally
+        {
+            threads?.Close();
+            _prepared.Clear();
+            _program = null;
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        }
+    }
+
+    // Compiling and linking takes as long again as the first draw does, so the threads do that too.
+    private void LinkPrepared(GlCompileThreads? threads)
+    {
+        var due = _prepared.Select(drawn => (drawn.Material.Shader, drawn.Variant)).Distinct()
+            .Where(key => !_programs.ContainsKey(key)).ToList();
+        if (threads is not null && due.Count > 1)
+        {
+            try
+            {
+                var sources = due.Select(key => (key.Shader.VertexSource(key.Variant), key.Shader.FragmentSource(key.Variant)));
+                var linked = threads.Link([.. sources]);
+                for (var i = 0; i < due.Count; i++)
+                    _programs[due[i]] = GlProgram.Adopt(_gl, linked[i], due[i].Shader, due[i].Variant);
+                return;
+            }
+            catch (DeviceException failure)
+            {
+                StopCompileThreads(failure.Message);
+            }
+        }
+
+        foreach (var (shader, variant) in due)
+            ProgramFor(shader, variant);
+    }
+
+    private void CompilePrepared(GlCompileThreads? threads)
+    {
+        var states = StatesOfPrepared();
+
         // Two threads must not compile for one program at once: the driver keeps a program's variants in one list.
-        var byProgram = _prepared.Where(state => state.Target is not null).GroupBy(state => state.Program).ToList();
-        var threadTime = byProgram.Count > 1 ? CompileOnThreads([.. byProgram.Select(group => group.ToList())]) : null;
+        var byProgram = states.Where(state => state.Target is not null).GroupBy(state => state.Program).ToList();
+        var threadTime = threads is not null && _compileThreads is not null && byProgram.Count > 1
+            ? CompileOnThreads(threads, [.. byProgram.Select(group => group.ToList())])
+            : null;
 
         // The window has a framebuffer of its own kind, which the threads have none of; its states are compiled here.
         var speck = _resources.MeshOf(GlDrawState.Speck);
+        var query = _warmUpQuery = _warmUpQuery == 0 ? _gl.GenQuery() : _warmUpQuery;
         var started = Stopwatch.GetTimestamp();
         foreach (var state in byProgram.SelectMany(group => group))
-            state.Repeat(_gl, _state, state.Target!.Framebuffer(state.TargetDepth), speck);
+            state.Repeat(_gl, _state, state.Target!.Framebuffer(state.TargetDepth), speck, query);
         var takeTime = Stopwatch.GetElapsedTime(started);
-        foreach (var state in _prepared.Where(state => state.Target is null))
-            state.Repeat(_gl, _state, framebuffer: 0, speck);
-
-        _prepared.Clear();
-        _program = null;
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        foreach (var state in states.Where(state => state.Target is null))
+            state.Repeat(_gl, _state, framebuffer: 0, speck, query);
 
         // Where the driver keeps no cache, this context compiled everything again, and the threads only cost time.
         if (threadTime > TimeSpan.Zero && takeTime * 3 > threadTime)
             StopCompileThreads("the driver does not share their work with this thread");
     }
 
-    private TimeSpan? CompileOnThreads(IReadOnlyCollection<List<GlDrawState>> groups)
+    private List<GlDrawState> StatesOfPrepared()
+    {
+        var states = new List<GlDrawState>(_prepared.Count);
+        foreach (var drawn in _prepared)
+        {
+            if (_programs.GetValueOrDefault((drawn.Material.Shader, drawn.Variant)) is not { } program)
+                continue;
+
+            var call = new DrawCall(GlDrawState.Speck, drawn.Material, []) { Overrides = drawn.Overrides, State = drawn.State };
+            var state = new GlDrawState(
+                program, drawn.State, drawn.IsMirrored, drawn.Target, drawn.TargetDepth,
+                drawn.Textures ?? program.TexturesFor(call, _resources), IsCounted: false);
+            states.Add(state);
+
+            // A count is not begun while the last one is still out, so a counted draw is drawn both ways.
+            if (drawn.Material.Coverage is not null)
+                states.Add(state with { IsCounted = true });
+        }
+
+        return states;
+    }
+
+    private TimeSpan? CompileOnThreads(GlCompileThreads threads, IReadOnlyCollection<List<GlDrawState>> groups)
     {
         try
         {
-            return _compileThreads?.Repeat(groups);
+            return threads.Repeat(groups);
         }
         catch (DeviceException failure)
         {
@@ -212,4 +283,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         return program;
     }
+
+    /// <param name="Textures">None where the program was not linked yet when the draw was prepared.</param>
+    private sealed record PreparedDraw(
+        Material Material, PropertySet? Overrides, Keywords Variant, RenderState State, bool IsMirrored, GlTexture? Target,
+        GlTexture? TargetDepth, GlTexture[]? Textures);
 }

@@ -8,8 +8,10 @@ namespace QuenliRoads.Desktop;
 /// </summary>
 /// <param name="Target">None for the window.</param>
 /// <param name="Textures">By unit.</param>
+/// <param name="IsCounted">Whether its pixels are counted, which a driver compiles in.</param>
 internal sealed record GlDrawState(
-    GlProgram Program, RenderState State, bool IsMirrored, GlTexture? Target, GlTexture? TargetDepth, GlTexture[] Textures)
+    GlProgram Program, RenderState State, bool IsMirrored, GlTexture? Target, GlTexture? TargetDepth, GlTexture[] Textures,
+    bool IsCounted)
 {
     private static readonly Instance[] _once = [Instance.Identity];
 
@@ -17,7 +19,8 @@ internal sealed record GlDrawState(
     public static Mesh Speck { get; } = new([default, default, default], [0, 1, 2]);
 
     /// <summary>Draws the speck in this state, through a framebuffer that draws into the target.</summary>
-    public void Repeat(GL gl, GlState state, uint framebuffer, GlMesh speck)
+    /// <param name="query">For the count, whose answer nobody reads.</param>
+    public void Repeat(GL gl, GlState state, uint framebuffer, GlMesh speck, uint query)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         for (var unit = 0; unit < Textures.Length; unit++)
@@ -28,6 +31,10 @@ internal sealed record GlDrawState(
 
         Program.Use();
         state.Apply(State, IsMirrored);
+        if (IsCounted)
+            gl.BeginQuery(QueryTarget.SamplesPassed, query);
         speck.Draw(_once, 0, Speck.Indices.Length);
+        if (IsCounted)
+            gl.EndQuery(QueryTarget.SamplesPassed);
     }
 }

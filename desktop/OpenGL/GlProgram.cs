@@ -37,12 +37,27 @@ internal sealed unsafe class GlProgram
     }
 
     /// <summary>None, with the driver's complaint logged, when it does not compile.</summary>
-    public static GlProgram? Compile(GL gl, Shader shader, Keywords variant)
+    public static GlProgram? Compile(GL gl, Shader shader, Keywords variant) =>
+        Adopt(gl, Link(gl, shader.VertexSource(variant), shader.FragmentSource(variant)), shader, variant);
+
+    /// <summary>
+    /// Compiles and links two stages in whatever context is current, which may be on another thread, and returns the
+    /// driver's name for the program with what the stages complained of. Its uniforms are looked up by <see cref="Adopt"/>,
+    /// in the window's context.
+    /// </summary>
+    public static Linked Link(GL gl, string vertexSource, string fragmentSource)
     {
         var handle = gl.CreateProgram();
-        var complaints = Attach(gl, handle, ShaderType.VertexShader, shader.VertexSource(variant))
-            + Attach(gl, handle, ShaderType.FragmentShader, shader.FragmentSource(variant));
+        var complaints = Attach(gl, handle, ShaderType.VertexShader, vertexSource)
+            + Attach(gl, handle, ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(handle);
+        return new Linked(handle, complaints);
+    }
+
+    /// <summary>None, with the driver's complaint logged, when the program did not link.</summary>
+    public static GlProgram? Adopt(GL gl, Linked linked, Shader shader, Keywords variant)
+    {
+        var (handle, complaints) = linked;
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
             return new GlProgram(gl, handle);
 
@@ -121,6 +136,9 @@ internal sealed unsafe class GlProgram
                 break;
         }
     }
+
+    /// <summary>A program as the driver linked it, before anything is known of its uniforms.</summary>
+    public readonly record struct Linked(uint Handle, string Complaints);
 
     /// <param name="Default">What the shader's declaration initialises it to, for draws that do not set it.</param>
     private sealed record Uniform(PropertyId Id, int Location, UniformType Type, int Length, Vector4 Default)

@@ -21,7 +21,7 @@ internal static class CloudDomes
         root.Add<CloudDrift>();
     }
 
-    public static void PaintAhead() => _ = (CumulusAtlas.Create(), _sheetNoise.Value);
+    public static void PaintAhead() => Parallel.Invoke(() => CumulusAtlas.Create(), () => _ = _sheetNoise.Value);
 
     /// <summary>Adds a part of the sky: always in view, behind everything, and without shadows.</summary>
     public static SceneObject AddDome(SceneObject parent, string name, Mesh mesh, Material material)
