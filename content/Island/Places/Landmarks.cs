@@ -95,6 +95,17 @@ internal static class Landmarks
         for (var z = length - 0.3f; z > 3; z -= 6)
             site.Detail.Paint(Bark)
                 .BothSides(() => site.Detail.Cylinder(new(3.1f, -9, -z), new(3.1f, 0.9f, -z), 0.24f, sides: 6));
+
+        // A rail along the piles and across the end, as on the quay, so that a truck on the deck cannot leave it for the sea.
+        var (railed, end) = (length - 2.3f, length - 0.3f);
+        foreach (var side in (ReadOnlySpan<float>)[-3.1f, 3.1f])
+        {
+            site.Block(new(side, 0, -2 - railed / 2), new(0.4f, 1.1f, railed));
+            site.Detail.Paint(Timber).Box(new(side, 0.72f, -2 - railed / 2), new(0.14f, 0.16f, railed));
+        }
+
+        site.Block(new(0, 0, -end), new(6.6f, 1.1f, 0.4f));
+        site.Detail.Paint(Timber).Box(new(0, 0.72f, -end), new(6.2f, 0.16f, 0.14f));
     }
 
     /// <summary>A fishing boat, with its waterline at y = 0.</summary>
