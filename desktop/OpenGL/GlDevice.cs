@@ -11,6 +11,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 {
     private const int TrianglesPerFlush = 16_000;
 
+    // Longer than taking a state from the driver's cache, and shorter than compiling it.
+    private static readonly TimeSpan _recompiled = TimeSpan.FromMilliseconds(40);
+
     private readonly GL _gl = GL.GetApi(DesktopWindow.FindGlFunction);
     private readonly IWindow _window;
     private readonly GlState _state;
@@ -174,12 +177,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         var started = Stopwatch.GetTimestamp();
         foreach (var state in byProgram.SelectMany(group => group))
             state.Repeat(_gl, _state, state.Target!.Framebuffer(state.TargetDepth), speck, query);
-        var takeTime = Stopwatch.GetElapsedTime(started);
+        var (takeTime, taken) = (Stopwatch.GetElapsedTime(started), byProgram.Sum(group => group.Count()));
         foreach (var state in states.Where(state => state.Target is null))
             state.Repeat(_gl, _state, framebuffer: 0, speck, query);
 
-        // Where the driver keeps no cache, this context compiled everything again, and the threads only cost time.
-        if (threadTime > TimeSpan.Zero && takeTime * 3 > threadTime)
+        // Where the driver keeps no cache, this context compiled everything again, and the threads only cost time. Taking a
+        // state from the cache costs a few milliseconds and compiling it a hundred, so a short batch that was all in the
+        // cache already, which is as quick here as there, says nothing.
+        if (threadTime > TimeSpan.Zero && takeTime > _recompiled * taken && takeTime * 3 > threadTime)
             StopCompileThreads("the driver does not share their work with this thread");
     }
 
