@@ -30,7 +30,7 @@ public sealed partial class QuenliPlanarReflections : Component
 
     public RenderTexture? m_reflectionTexture { get => field.OrNull(); private set; }
 
-    /// <summary>The texture's height as a share of its width.</summary>
+    /// <summary>The texture's sides as a share of the resolution.</summary>
     public float Scale => m_settings.m_ResolutionMultiplier switch
     {
         ResolutionMulltiplier.Full => 1,
@@ -100,20 +100,21 @@ public sealed partial class QuenliPlanarReflections : Component
     private void UpdateCamera(Camera source, Camera mirror)
     {
         (mirror.FieldOfView, mirror.NearClip, mirror.FarClip) = (source.FieldOfView, source.NearClip, source.FarClip);
-        (mirror.DrawsSky, mirror.Background) = (source.DrawsSky, SceneLighting.Current.FogColor);
+        // Where nothing stands, the mirror shows the haze, which is what lies nearest the horizon.
+        (mirror.DrawsSky, mirror.Background) = (false, SceneLighting.Current.FogColor);
         mirror.ShadowDistance = m_settings.m_Shadows ? source.ShadowDistance : 0;
         source.LayerDistances.CopyTo(mirror.LayerDistances, 0);
     }
 
     private RenderTexture PlanarReflectionTexture()
     {
-        var width = MirrorCamera.SupportedResolution(Math.Max(m_settings.m_textureResolution, 1));
-        var height = Math.Max((int)(width * Scale), 1);
-        if (m_reflectionTexture is { } texture && texture.Width == width && texture.Height == height)
+        var resolution = MirrorCamera.SupportedResolution(Math.Max(m_settings.m_textureResolution, 1));
+        var size = Math.Max((int)(resolution * Scale), 1);
+        if (m_reflectionTexture is { } texture && texture.Width == size)
             return texture;
 
         m_reflectionTexture?.DestroyNow();
-        return m_reflectionTexture = new RenderTexture(width, height, hasDepth: true);
+        return m_reflectionTexture = new RenderTexture(size, size, hasDepth: true);
     }
 
     private sealed class Shared
