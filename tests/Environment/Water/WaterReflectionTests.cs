@@ -90,6 +90,18 @@ public class WaterReflectionTests
     }
 
     [Theory]
+    [InlineData(1, 10)]
+    [InlineData(0.2f, 10)]
+    [InlineData(0.05f, 5)]
+    public void A_sliver_of_sea_is_mirrored_every_other_frame(float share, int renders)
+    {
+        using var sea = new Seaside();
+        sea.Water.m_waterMaterial!.Coverage!.Share = share;
+        Assert.Equal(renders, sea.MirrorRendersInFrames(10));
+        Assert.Same(sea.Water.m_planarReflections!.m_reflectionTexture, sea.Reflection);
+    }
+
+    [Theory]
     [MemberData(nameof(Pipelines))]
     public void What_lies_behind_the_water_is_copied_only_where_it_is_bent(PipelineKind pipeline)
     {

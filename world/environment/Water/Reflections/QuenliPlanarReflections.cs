@@ -13,6 +13,8 @@ public sealed partial class QuenliPlanarReflections : Component
     // The cut lies a little under the surface, or a line of sky would show where the shore meets its image.
     private const float ClipDepth = 0.1f;
 
+    private (Camera? Camera, int Frame) _drawn;
+
     /// <summary>Raised with the reflection camera once it is ready, just before it draws.</summary>
     public static event Action<Camera>? BeginPlanarReflections
     {
@@ -48,6 +50,10 @@ public sealed partial class QuenliPlanarReflections : Component
             || water?.WantsReflectionFor(camera) == false)
             return;
 
+        // Where the sea is only a sliver of the picture, its reflection is drawn every other frame.
+        if (water?.IsSliverInView == true && m_reflectionTexture is not null && _drawn == (camera, Time.Frame - 1))
+            return;
+
         water?.ResyncPlanarReflectionSettings();
         var mirror = UpdateReflectionCamera(camera);
         mirror.Target = PlanarReflectionTexture();
@@ -56,6 +62,7 @@ public sealed partial class QuenliPlanarReflections : Component
         m_reflectionData.Set();
         PerRun<Shared>.Value.Beginning.InvokeGuarded(mirror);
         mirror.Render();
+        _drawn = (camera, Time.Frame);
         water?.SetReflectionTexture(m_reflectionTexture);
         m_reflectionData.Restore();
     }
