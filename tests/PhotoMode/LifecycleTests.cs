@@ -23,7 +23,8 @@ public sealed class LifecycleTests
         Assert.Equal(photoCamera.Transform.Position.Y, photoCamera.Get<TerrainLoader>()!.m_loadingBoundsRegular.center.y, 0.5);
 
         studio.Toggle();
-        Assert.Equal((BodyLocks.Rotation, false), (body.Locks, Cursor.IsLocked));
+        Assert.Equal(
+            (BodyLocks.Rotation, false, false), (body.Locks, Cursor.IsLocked, Studio.Profile.m_terrainCullingEnabled));
         Assert.Equal([studio.Camera, studio.Camera], [Camera.Main, shotter.m_mainCamera]);
     }
 
