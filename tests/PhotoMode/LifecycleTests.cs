@@ -69,6 +69,20 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void On_the_built_in_pipeline_the_photo_camera_sees_as_the_players_did()
+    {
+        using var studio = new Studio(
+            PipelineKind.BuiltIn,
+            arrange: studio => (studio.Camera.FieldOfView, studio.Camera.FarClip, studio.Camera.Hdr) = (40, 777, false));
+
+        studio.Toggle();
+
+        var photo = Camera.Main!;
+        Assert.NotSame(studio.Camera, photo);
+        Assert.Equal((40, 777, false), (photo.FieldOfView, photo.FarClip, photo.Hdr));
+    }
+
+    [Fact]
     public void A_player_who_already_flies_keeps_their_camera_and_gets_its_settings_back()
     {
         using var studio = new Studio(arrange: studio => studio.Camera.Name = "FlyCam");
