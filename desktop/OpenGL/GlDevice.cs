@@ -70,8 +70,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
 
-        // Shaders write linear light; a target of bytes keeps it in sRGB, as its texture is read. The window encodes for itself.
-        if (target?.Format == Engine.PixelFormat.Color)
+        // Shaders write linear light, which such a target keeps in sRGB, as its texture is read. A finished picture is encoded
+        // by the shader that writes it.
+        if (target?.Format == Engine.PixelFormat.Ldr)
             _gl.Enable(EnableCap.FramebufferSrgb);
         else
             _gl.Disable(EnableCap.FramebufferSrgb);

@@ -105,7 +105,7 @@ public sealed class RenderContext
 
         var scale = camera.Target is null ? Quality.Current.RenderScale : 1;
         var (width, height) = ((int)(camera.PixelWidth * scale), (int)(camera.PixelHeight * scale));
-        Target = _borrowedTarget = Graphics.Borrow(width, height, camera.Hdr ? PixelFormat.Hdr : PixelFormat.Color, hasDepth: true);
+        Target = _borrowedTarget = Graphics.Borrow(width, height, camera.Hdr ? PixelFormat.Hdr : PixelFormat.Ldr, hasDepth: true);
     }
 
     internal void Resume()
