@@ -14,12 +14,24 @@ internal sealed class FocusNavigator(List<HitArea> hits)
     private readonly List<Control> _controls = [];
     private Vector2 _held;
     private double _repeatAt;
+    private bool _pointerLast;
+    private bool _sharedShown;
 
     /// <summary>The screen on top, if it has anything to focus.</summary>
     public FocusScope? Scope { get => field.OrNull(); private set; }
 
-    /// <summary>Whether the focus is drawn: from the first use of a key or the pad until the pointer is used.</summary>
-    public bool IsShown { get; private set; }
+    /// <summary>
+    /// Whether the focus is drawn: unless the pointer was used last, and beside the world only once Tab or the d-pad was.
+    /// </summary>
+    public bool IsShown
+    {
+        get => Scope is { SharesKeys: true } ? _sharedShown : !_pointerLast;
+        private set
+        {
+            _sharedShown = value && Scope is { SharesKeys: true };
+            _pointerLast = !value && Scope is not { SharesKeys: true };
+        }
+    }
 
     private Control? LastSelected { get => field.OrNull(); set; }
 
@@ -27,9 +39,14 @@ internal sealed class FocusNavigator(List<HitArea> hits)
 
     public void Navigate(PointerRouter router, bool enabled)
     {
+        NoteDevice();
         var scope = enabled ? TopScope() : null;
         Gather(scope);
-        Scope = _controls.Count > 0 ? scope : null;
+        scope = _controls.Count > 0 ? scope : null;
+        if (scope != Scope)
+            _sharedShown = false;
+
+        Scope = scope;
         PerRun<InputState>.Value.IsNavigationCaptured = Scope is { SharesKeys: false };
         if (Scope is null)
             return;
@@ -66,8 +83,25 @@ internal sealed class FocusNavigator(List<HitArea> hits)
             scope.Focused = selected;
         LastSelected = router.Selected;
 
+    }
+
+    private void NoteDevice()
+    {
         if (Input.MouseMovement != Vector2.Zero || Input.Touches.Length > 0 || Input.WentRawDown(Key.MouseLeft))
-            IsShown = false;
+            (_pointerLast, _sharedShown) = (true, false);
+        else if (!Input.Keystrokes.IsEmpty || AnyPadButtonWentDown())
+            _pointerLast = false;
+    }
+
+    private static bool AnyPadButtonWentDown()
+    {
+        for (var button = PadButton.South; button <= PadButton.Right; button++)
+        {
+            if (Input.WentDown(button))
+                return true;
+        }
+
+        return false;
     }
 
     private void KeepFocus(FocusScope scope)
