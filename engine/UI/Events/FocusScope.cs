@@ -15,7 +15,8 @@ public sealed class FocusScope : Component
     /// <summary>The control that is focused when the screen opens; the first one when unset.</summary>
     public Control? Initial { get => field.OrNull(); set; }
 
-    internal Control? Focused { get => field.OrNull(); set; }
+    /// <summary>The control that the keys and the pad work on this screen.</summary>
+    public Control? Focused { get => field.OrNull(); internal set; }
 
     /// <summary>Where the focus last stood, so that it lands nearby when its control goes away.</summary>
     internal Vector2? LastPlace { get; set; }
