@@ -112,8 +112,9 @@ internal sealed class FocusNavigator(List<HitArea> hits)
             return;
         }
 
-        // A screen that opens starts at its first control; one whose focused control went away goes to the nearest.
-        scope.Focused = scope.LastPlace is { } place ? Nearest(place, Vector2.Zero)
+        // A screen that opens starts at its first control. One whose focused control went away goes to what came after it,
+        // as a list's choice gives way to its details below, or else to the nearest.
+        scope.Focused = scope.LastPlace is { } place ? Nearest(place, -Vector2.UnitY) ?? Nearest(place, Vector2.Zero)
             : scope.Initial is { } initial && _controls.Contains(initial) ? initial
             : _controls[0];
         Reveal(scope.Focused!);
