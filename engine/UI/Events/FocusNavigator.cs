@@ -159,7 +159,7 @@ internal sealed class FocusNavigator(List<HitArea> hits)
             Back(scope);
 
         var direction = PadDirection(scope);
-        if (direction == Vector2.Zero || Scope != scope)
+        if (direction == Vector2.Zero)
         {
             _held = Vector2.Zero;
             return;
@@ -263,7 +263,7 @@ internal sealed class FocusNavigator(List<HitArea> hits)
         }
     }
 
-    /// <summary>The control nearest a point, in a direction when one is given, not counting the focused one.</summary>
+    /// <summary>The control nearest a point, or the nearest that lies in a direction from it, other than the focused one.</summary>
     private Control? Nearest(Vector2 place, Vector2 direction)
     {
         Control? best = null;
@@ -271,17 +271,20 @@ internal sealed class FocusNavigator(List<HitArea> hits)
         foreach (var control in _controls)
         {
             var offset = control.Rect.ScreenArea.Center - place;
-            var along = direction == Vector2.Zero ? offset.Length() : Vector2.Dot(offset, direction);
-            var sideways = direction == Vector2.Zero ? 0 : MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            if (control == Scope?.Focused && direction != Vector2.Zero || along < (direction == Vector2.Zero ? 0 : 1))
-                continue;
-
-            var score = along + sideways * SidewaysWeight;
-            if (score < bestScore)
+            var score = direction == Vector2.Zero ? offset.Length() : Score(offset, direction);
+            if (score < bestScore && (direction == Vector2.Zero || control != Scope?.Focused))
                 (best, bestScore) = (control, score);
         }
 
         return best;
+    }
+
+    /// <summary>How far away a control is in a direction, with what lies beside it dearer; behind counts as out of reach.</summary>
+    private static float Score(Vector2 offset, Vector2 direction)
+    {
+        var along = Vector2.Dot(offset, direction);
+        var sideways = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+        return along < 1 ? float.MaxValue : along + sideways * SidewaysWeight;
     }
 
     private static Vector2 DirectionOf(Key key) => key switch

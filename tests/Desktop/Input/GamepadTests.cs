@@ -18,7 +18,7 @@ public sealed class GamepadTests : IDisposable
     public void Dispose() => _gl.Dispose();
 
     [Fact]
-    public void The_sticks_and_triggers_drive_the_truck_and_a_pad_comes_and_goes_without_a_fault()
+    public void The_sticks_and_triggers_drive_the_truck_and_turn_the_view_and_a_pad_comes_and_goes_without_a_fault()
     {
         var car = Find.First<CarController>()!;
         var heading = car.Transform.Euler.Y;
@@ -35,6 +35,11 @@ public sealed class GamepadTests : IDisposable
         pad = PlugIn();
         pad.Pull(SDL_GAMEPAD_AXIS_LEFT_TRIGGER, 1);
         Host.RunUntil(() => MathF.Abs(car.Speed) < 0.5f);
+
+        // The right stick swings the view round the truck.
+        var view = Camera.Main!.Transform;
+        pad.Move(SDL_GAMEPAD_AXIS_RIGHTX, 1);
+        Host.RunUntil(() => MathF.Abs(Maths.AngleBetween(car.Transform.Euler.Y, view.Euler.Y)) > 30);
         pad.Dispose();
     }
 
