@@ -82,7 +82,6 @@ internal sealed class FocusNavigator(List<HitArea> hits)
         if (router.Selected != LastSelected && router.Selected is { } selected && _controls.Contains(selected))
             scope.Focused = selected;
         LastSelected = router.Selected;
-
     }
 
     private void NoteDevice()
