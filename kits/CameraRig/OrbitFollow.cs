@@ -1,13 +1,22 @@
 namespace QuenliRoads.Kits;
 
 /// <summary>
-/// Keeps a virtual camera circling a target: it turns by its axis, eases back behind the moving target, and stays out of
-/// the ground and walls. It remembers angles and lengths but no places, so an origin shift passes it by.
+/// Keeps a virtual camera circling a target: it turns by its axis, eases back behind the moving target, and keeps the
+/// target in sight past the ground, walls, rocks, trunks and crowns. It remembers angles and lengths but no places, so an
+/// origin shift passes it by.
 /// </summary>
 public sealed class OrbitFollow : Component
 {
-    private const float Clearance = 0.6f;
+    private const float Clearance = 0.5f;
     private const float ShortestArm = 1.5f;
+
+    // The view is kept clear down to this far above the target, so that the body is seen and not only the point above it.
+    private const float LowestSight = 1.4f;
+
+    // A wider look along the arm finds what is about to come between, so the arm is already drawing in when it does.
+    private const float Foresight = 1.8f;
+    private const float PullRate = 7;
+    private const float FastestPull = 5;
     private const float RecentreDelay = 1.2f;
     private const float FullRecentreSpeed = 8;
     private const float RecentreRate = 3;
@@ -50,9 +59,14 @@ public sealed class OrbitFollow : Component
         var pivot = Target.Position + up * Height;
         var back = rotation * -Vector3.Forward;
 
-        // The arm shortens at once, so that nothing ever comes between, and grows back gently.
-        _arm += (Distance + speed * ArmPerSpeed - _arm) * Maths.Easing(ArmRate, Time.Delta);
-        if (Physics.CastSphere(pivot, Clearance, back, _arm, out var hit, ignore: body))
+        // The arm draws in briskly before whatever is about to come between, and grows back gently. Should something still
+        // come between, it shortens at once.
+        var (low, wanted) = (Target.Position + up * LowestSight, Distance + speed * ArmPerSpeed);
+        if (Physics.CastSight(pivot, low, Foresight, back, wanted, out var ahead, ignore: body))
+            wanted = Math.Max(ahead.Distance + Foresight - Clearance, ShortestArm);
+        var eased = _arm + (wanted - _arm) * Maths.Easing(wanted < _arm ? PullRate : ArmRate, Time.Delta);
+        _arm = Math.Max(eased, _arm - FastestPull * Time.Delta);
+        if (Physics.CastSight(pivot, low, Clearance, back, _arm, out var hit, ignore: body))
             _arm = Math.Max(hit.Distance, ShortestArm);
         Transform.SetPose(pivot + back * _arm, rotation);
     }
