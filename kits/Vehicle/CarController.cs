@@ -32,6 +32,7 @@ public sealed partial class CarController : Component
     private Body _body = null!;
     private (Vector3 Force, Vector3 Point)[] _pushes = [];
     private Vector3 _expectedVelocity;
+    private float _emptyMass;
     private float _pressingFor;
     private float _wheelbase;
     private float _steering;
@@ -49,6 +50,17 @@ public sealed partial class CarController : Component
     /// <summary>Whether the driver is on the brakes.</summary>
     public bool IsBraking { get; private set; }
 
+    /// <summary>Kilograms carried on top of the vehicle's own weight.</summary>
+    public float Payload
+    {
+        get;
+        set
+        {
+            field = value;
+            _body.Mass = _emptyMass + value;
+        }
+    }
+
     /// <summary>How wet the ground is, 0 to 1: rain takes some of the grip.</summary>
     public float Wetness { get; set; }
 
@@ -61,6 +73,7 @@ public sealed partial class CarController : Component
     protected override void OnWake()
     {
         _body = Get<Body>().Required();
+        _emptyMass = _body.Mass;
         _pushes = new (Vector3, Vector3)[Wheels.Count];
         _wheelbase = Wheels.Max(wheel => wheel.Rest.Z) - Wheels.Min(wheel => wheel.Rest.Z);
     }

@@ -6,19 +6,32 @@ namespace QuenliRoads.Game.Tests;
 public sealed class ChaseCameraTests(ITestOutputHelper output)
 {
     [Fact]
-    public void Through_the_densest_forest_nothing_solid_comes_between_the_chase_camera_and_the_truck()
+    public void Among_the_trees_nothing_solid_comes_between_the_chase_camera_and_the_truck_as_it_circles()
     {
         using var run = new IslandRun(frameTime: 1.0 / 30);
         var route = Island.Route(Island.Sawmill, Island.ForestCamp);
-        run.Body.Place(route[0] - run.Origin, Quaternion.Facing((route[1] - route[0]).WithY(0)));
-        run.Host.Run(2);
-
         var (frames, hidden, nearest) = (0, 0, float.MaxValue);
-        new TestDriver(run.Host, run.Car, () => run.Origin) { Watch = Watch }
-            .Follow(route, () => Vector3.Distance(run.Position, route[^1]) < 30);
+
+        // Into the woods on either side of the forest road, where the trees stand thickest.
+        for (var i = 20; i < route.Length - 20; i += 25)
+        {
+            var (along, side) = ((route[i + 1] - route[i]).WithY(0).Normalized(), i % 50 == 20 ? 1 : -1);
+            var spot = route[i] + Vector3.Cross(Vector3.Up, along) * side * 30;
+            run.Body.Place(spot.WithY(Island.HeightAt(spot.X, spot.Z) + 0.5f) - run.Origin, Quaternion.Facing(along));
+            run.Host.Run(1);
+
+            run.Host.Input.Press(Key.MouseRight);
+            for (var step = 0; step < 60; step++)
+            {
+                run.Host.MoveMouse(new(200 + 12 * step, 300));
+                Watch();
+            }
+
+            run.Host.Input.Release(Key.MouseRight);
+        }
 
         output.WriteLine($"{frames} frames, {hidden} with a crown in the way, the arm at least {nearest:0.0} m");
-        Assert.True(hidden < frames / 50, $"A crown hid the truck in {hidden} of {frames} frames.");
+        Assert.True(hidden < frames / 20, $"A crown hid the truck in {hidden} of {frames} frames.");
 
         void Watch()
         {

@@ -11,7 +11,7 @@ public sealed class RoadNetworkTests(ITestOutputHelper output)
     public void Flat_out_along_every_road_the_truck_never_rolls_over()
     {
         using var run = new IslandRun(frameTime: 0.05);
-        var (lean, fastest) = (0f, 0f);
+        var (lean, fastest, driven) = (0f, 0f, 0f);
         var driver = new TestDriver(run.Host, run.Car, () => run.Origin) { Watch = Watch };
 
         foreach (var road in Island.Roads)
@@ -23,7 +23,7 @@ public sealed class RoadNetworkTests(ITestOutputHelper output)
             driver.Follow(points[2..], () => Vector3.Distance(run.Position, points[^3]) < 12, speedLimit: FlatOut);
         }
 
-        output.WriteLine($"Leant {lean:0.0} degrees at most, at up to {fastest * 3.6f:0} km/h");
+        output.WriteLine($"Leant {lean:0.0} degrees at most over {driven / 1000:0.0} km, at up to {fastest * 3.6f:0} km/h");
         Assert.True(lean < 25, $"It leant {lean} degrees.");
 
         void Watch()
@@ -31,6 +31,7 @@ public sealed class RoadNetworkTests(ITestOutputHelper output)
             // Roads are level from side to side, so any roll is the truck's own.
             lean = Math.Max(lean, MathF.Abs(MathF.Asin(run.Car.Transform.Right.Y)) * Maths.RadiansToDegrees);
             fastest = Math.Max(fastest, run.Car.Speed);
+            driven += run.Car.Speed * Time.Delta;
         }
     }
 }

@@ -27,6 +27,14 @@ public sealed class GroundAndObstacleTests(ITestOutputHelper output)
 
         var climbing = TopSpeed(Road.MaxGrade, GroundKind.Tarmac);
         Row("speed held up the steepest road grade, km/h", climbing, $"< {speeds[0] - 10:0}", climbing < speeds[0] - 10);
+        var loaded = TopSpeed(Road.MaxGrade, GroundKind.Tarmac, payload: 1200);
+        Row("the same with 1200 kg on the bed, km/h", loaded, $"< {climbing - 5:0}", loaded < climbing - 5);
+
+        var (grip, loose) = (FullLock(GroundKind.Tarmac), FullLock(GroundKind.Gravel));
+        Row("sideways slide of a tyre at full lock from 60 km/h on tarmac, m/s", grip.Slide, "", true);
+        Row("the same on gravel, m/s", loose.Slide, $"> {grip.Slide * 1.25f:0.00}", loose.Slide > grip.Slide * 1.25f);
+        Row("radius of that turn on tarmac, m", grip.Radius, "", true);
+        Row("the same on gravel, m", loose.Radius, $"> {grip.Radius * 1.15f:0}", loose.Radius > grip.Radius * 1.15f);
 
         var (before, after) = GlancingBlow();
         Row("speed a second after a 45-degree blow on a trunk, km/h", after, $"> {before / 3:0}", after > before / 3);
@@ -39,18 +47,29 @@ public sealed class GroundAndObstacleTests(ITestOutputHelper output)
         Row("degrees turned in 3 s on full lock with its nose on a wall", turned, "> 25", turned > 25);
 
         foreach (var (row, measured, bound, holds) in _table)
-            output.WriteLine($"{row,-58} {measured,8:0.00} {bound,-8} {(holds ? "holds" : "FAILS")}");
+            output.WriteLine($"{row,-66} {measured,8:0.00} {bound,-8} {(holds ? "holds" : "FAILS")}");
         Assert.All(_table, row => Assert.True(row.Holds, row.Row));
     }
 
     private void Row(string row, float measured, string bound, bool holds) => _table.Add((row, measured, bound, holds));
 
-    private static float TopSpeed(float grade, GroundKind ground)
+    private static float TopSpeed(float grade, GroundKind ground, float payload = 0)
     {
         using var track = new ProvingGround(grade, ground: ground);
+        track.Car.Payload = payload;
         var top = 0f;
         track.Hold(() => (top = Math.Max(top, track.KilometresPerHour)) > 0 && Time.Elapsed > 60, Key.W);
         return top;
+    }
+
+    // Held on the throttle, so that it keeps its speed; the radius is taken once the turn has settled.
+    private static (float Slide, float Radius) FullLock(GroundKind ground)
+    {
+        using var track = new ProvingGround(ground: ground);
+        track.Hold(() => track.KilometresPerHour >= 60, Key.W);
+        var (slide, end) = (0f, Time.Elapsed + 3);
+        track.Hold(() => (slide = Math.Max(slide, track.Car.Wheels.Max(wheel => wheel.Slide))) >= 0 && Time.Elapsed > end, Key.W, Key.D);
+        return (slide, track.Body.Velocity.Length() / track.Body.AngularVelocity.Y);
     }
 
     // The trunk meets the front corner with its centre 45 degrees off the line of travel.

@@ -1,0 +1,73 @@
+using QuenliRoads.World;
+using Xunit.Abstractions;
+
+namespace QuenliRoads.Game.Tests;
+
+public sealed class GroundTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void The_wheels_feel_asphalt_on_the_road_gravel_in_the_yard_and_sand_on_the_beach_and_go_slower_off_the_road()
+    {
+        using var run = new IslandRun(frameTime: 0.05);
+        var road = Island.Roads[0].Points;
+        var yard = Island.Depot.Position - Vector3.Right * 22;
+        var beach = Beach();
+        (string Name, Vector3 Spot, Vector3 Facing, GroundKind Ground)[] spots =
+        [
+            ("road", road[road.Count / 2], road[road.Count / 2 + 1] - road[road.Count / 2], GroundKind.Tarmac),
+            ("yard", yard, -Vector3.Forward, GroundKind.Gravel),
+            ("beach", beach, AlongTheShore(beach), GroundKind.Sand),
+        ];
+
+        var speeds = spots.Select(spot =>
+        {
+            Park(run, spot.Spot, spot.Facing);
+            Assert.All(run.Car.Wheels, wheel => Assert.Equal(spot.Ground, wheel.Ground));
+            var start = run.Position;
+            run.Host.Input.Press(Key.W);
+            run.Host.RunUntil(() => Vector3.Distance(start, run.Position) > 12 || Time.Elapsed > 60);
+            run.Host.Input.Release(Key.W);
+            output.WriteLine($"{spot.Name,-6} {spot.Ground,-7} {run.Car.Speed * 3.6f,5:0.0} km/h after 12 m from rest");
+            return run.Car.Speed;
+        }).ToArray();
+
+        Assert.True(speeds[0] > speeds[1] && speeds[1] > speeds[2], "Asphalt, gravel and sand should be ever slower.");
+    }
+
+    // Just above the sea, away from the roads and the yards.
+    private static Vector3 Beach()
+    {
+        var centre = Island.Harbour.MapPosition;
+        for (var z = -800f; z <= 800; z += 8)
+        {
+            for (var x = -800f; x <= 800; x += 8)
+            {
+                var (east, north) = (centre.X + x, centre.Y + z);
+                var height = Island.HeightAt(east, north) - Island.SeaLevel;
+                var isClear = Island.Places.All(place => Vector2.Distance(place.MapPosition, new(east, north)) > 100);
+                if (height is > 0.5f and < 0.8f && isClear && Island.Roads.DistanceTo(east, north) > 40)
+                    return new(east, Island.SeaLevel + height, north);
+            }
+        }
+
+        throw new InvalidOperationException("No beach near the harbour.");
+    }
+
+    // Level, so that the sand stays under the wheels.
+    private static Vector3 AlongTheShore(Vector3 spot)
+    {
+        var uphill = new Vector3(
+            Island.HeightAt(spot.X + 1, spot.Z) - Island.HeightAt(spot.X - 1, spot.Z),
+            0,
+            Island.HeightAt(spot.X, spot.Z + 1) - Island.HeightAt(spot.X, spot.Z - 1));
+        return Vector3.Cross(Vector3.Up, uphill);
+    }
+
+    private static void Park(IslandRun run, Vector3 place, Vector3 facing)
+    {
+        run.Body.Place(place + Vector3.Up * 0.3f - run.Origin, Quaternion.Facing(facing.WithY(0)));
+        var tile = TerrainLoaderManager.Instance.GetTerrainSceneAtPosition(place)!;
+        run.Host.RunUntil(() => tile.m_regularLoadState == LoadState.Loaded);
+        run.Host.Run(2);
+    }
+}
