@@ -1,4 +1,3 @@
-using QuenliRoads.World;
 using Xunit.Abstractions;
 
 namespace QuenliRoads.Game.Tests;
@@ -17,8 +16,7 @@ public sealed class ChaseCameraTests(ITestOutputHelper output)
         {
             var (along, side) = ((route[i + 1] - route[i]).WithY(0).Normalized(), i % 50 == 20 ? 1 : -1);
             var spot = route[i] + Vector3.Cross(Vector3.Up, along) * side * 30;
-            run.Body.Place(spot.WithY(Island.HeightAt(spot.X, spot.Z) + 0.5f) - run.Origin, Quaternion.Facing(along));
-            run.Host.Run(1);
+            run.Park(spot.WithY(Island.HeightAt(spot.X, spot.Z) + 0.5f), along);
 
             run.Host.Input.Press(Key.MouseRight);
             for (var step = 0; step < 60; step++)

@@ -1,4 +1,3 @@
-using QuenliRoads.World;
 using Xunit.Abstractions;
 
 namespace QuenliRoads.Game.Tests;
@@ -21,7 +20,7 @@ public sealed class GroundTests(ITestOutputHelper output)
 
         var speeds = spots.Select(spot =>
         {
-            Park(run, spot.Spot, spot.Facing);
+            run.Park(spot.Spot + Vector3.Up * 0.3f, spot.Facing);
             Assert.All(run.Car.Wheels, wheel => Assert.Equal(spot.Ground, wheel.Ground));
             var start = run.Position;
             run.Host.Input.Press(Key.W);
@@ -61,13 +60,5 @@ public sealed class GroundTests(ITestOutputHelper output)
             0,
             Island.HeightAt(spot.X, spot.Z + 1) - Island.HeightAt(spot.X, spot.Z - 1));
         return Vector3.Cross(Vector3.Up, uphill);
-    }
-
-    private static void Park(IslandRun run, Vector3 place, Vector3 facing)
-    {
-        run.Body.Place(place + Vector3.Up * 0.3f - run.Origin, Quaternion.Facing(facing.WithY(0)));
-        var tile = TerrainLoaderManager.Instance.GetTerrainSceneAtPosition(place)!;
-        run.Host.RunUntil(() => tile.m_regularLoadState == LoadState.Loaded);
-        run.Host.Run(2);
     }
 }

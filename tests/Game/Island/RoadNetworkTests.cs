@@ -17,9 +17,7 @@ public sealed class RoadNetworkTests(ITestOutputHelper output)
         foreach (var road in Island.Roads)
         {
             var points = road.Points.ToArray();
-            run.Body.Place(points[2] - run.Origin, Quaternion.Facing((points[3] - points[2]).WithY(0)));
-            run.Body.Velocity = Vector3.Zero;
-            run.Host.Run(1);
+            run.Park(points[2], points[3] - points[2]);
             driver.Follow(points[2..], () => Vector3.Distance(run.Position, points[^3]) < 12, speedLimit: FlatOut);
         }
 
