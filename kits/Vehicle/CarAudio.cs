@@ -72,6 +72,7 @@ public sealed class CarAudio : Component
         Rolling.Pitch = Maths.Lerp(0.7f, 1.3f, pace);
         Sliding.Volume = Maths.SmoothRamp(1, LoudestSlide, slide);
         Horn.Volume = _car.IsSoundingHorn ? 1 : 0;
+        Knocks?.Volume = 1;
     }
 
     protected override void OnDisable() => Silence();
@@ -85,5 +86,9 @@ public sealed class CarAudio : Component
         Knocks?.PlayOnce(KnockClip, Maths.InverseLerp(0, LoudestKnock, lostSpeed));
     }
 
-    private void Silence() => Coasting.Volume = Pulling.Volume = Rolling.Volume = Sliding.Volume = Horn.Volume = 0;
+    private void Silence()
+    {
+        Coasting.Volume = Pulling.Volume = Rolling.Volume = Sliding.Volume = Horn.Volume = 0;
+        Knocks?.Volume = 0;
+    }
 }

@@ -56,6 +56,6 @@ public sealed partial class CarController
             ? (ground.Point, ground.Normal)
             : (middle, Vector3.Up);
         _body.Place(spot + up * FlipDrop, Quaternion.Between(Vector3.Up, up) * level);
-        (_body.Velocity, _body.AngularVelocity, _expectedVelocity) = (Vector3.Zero, Vector3.Zero, Vector3.Zero);
+        (_body.Velocity, _body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 }

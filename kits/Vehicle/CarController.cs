@@ -31,7 +31,6 @@ public sealed partial class CarController : Component
 
     private Body _body = null!;
     private (Vector3 Force, Vector3 Point)[] _pushes = [];
-    private Vector3 _expectedVelocity;
     private float _emptyMass;
     private float _pressingFor;
     private float _wheelbase;
@@ -82,15 +81,13 @@ public sealed partial class CarController : Component
     {
         // Without weight the springs would only throw it into the air.
         if (_body.IsHeld || !_body.UsesGravity)
-        {
-            _expectedVelocity = _body.Velocity;
             return;
-        }
 
         FeelKnocks();
         var speed = Speed;
         Steer(speed);
         var rolling = WorkPedals(speed);
+        var pivoting = IsPivoting(speed);
         var handbrake = VehicleInput.Handbrake;
         var carriedMass = _body.Mass / Wheels.Count;
         var locked = new WheelCommand(0, 0, handbrake * BrakePower * carriedMass, LockedGrip);
@@ -99,7 +96,7 @@ public sealed partial class CarController : Component
         for (var i = 0; i < Wheels.Count; i++)
         {
             var command = handbrake <= 0 ? rolling : Wheels[i].Steers ? rolling with { DriveForce = 0 } : locked;
-            if (Wheels[i].Steers && IsPivoting(speed))
+            if (Wheels[i].Steers && pivoting)
                 command = command with { SideGrip = PressingSideGrip };
             _pushes[i] = Wheels[i].Step(_body, carriedMass, command with { Wetness = Wetness });
         }
@@ -107,9 +104,8 @@ public sealed partial class CarController : Component
         foreach (var (force, point) in _pushes)
             _body.Push(force * Time.FixedStep, point);
         _body.Velocity -= _body.Velocity * (_body.Velocity.Length() * AirDrag * Time.FixedStep / _body.Mass);
-        if (IsPivoting(speed))
+        if (pivoting)
             Pivot();
-        _expectedVelocity = _body.Velocity;
     }
 
     protected override void OnUpdate()
@@ -120,17 +116,22 @@ public sealed partial class CarController : Component
             Wheels[i].Show(SteerAngle);
     }
 
-    // What changed the speed since the last step, beyond gravity and the tyres, was something solid: the ground under the
-    // body, or whatever it ran into. Only the level part counts, or lying on its side would feel like a knock.
+    // Only the level part of a jolt counts, or lying on its side, or landing, would feel like running into something.
     private void FeelKnocks()
     {
-        var knock = (_body.Velocity - _expectedVelocity - Physics.Gravity * Time.FixedStep).WithY(0).Length();
+        var knock = _body.Jolt.WithY(0).Length();
         _pressingFor = knock > PressingKnock ? PressingSeconds : _pressingFor - Time.FixedStep;
         if (knock > PressingKnock)
             Knocked?.Invoke(knock);
     }
 
-    private bool IsPivoting(float speed) => IsPressing && Math.Abs(speed) < PivotSpeed && VehicleInput.Pedal != 0;
+    private bool IsPivoting(float speed)
+    {
+        var grounded = 0;
+        for (var i = 0; i < Wheels.Count; i++)
+            grounded += Wheels[i].IsGrounded ? 1 : 0;
+        return IsPressing && Math.Abs(speed) < PivotSpeed && VehicleInput.Pedal != 0 && grounded > 1;
+    }
 
     // Backing away, the nose swings the other way.
     private void Pivot()

@@ -65,7 +65,7 @@ public static class Truck
         SoundSource Source(SoundClip clip, bool loops = true) => truck.CreateChild(clip.Name).Add(new SoundSource
         {
             Clip = clip,
-            Volume = loops ? 0 : 1,
+            Volume = 0,
             Loops = loops,
             PlaysOnEnable = loops,
             Spatial = 1,

@@ -39,9 +39,10 @@ public sealed class GroundAndObstacleTests(ITestOutputHelper output)
         var (before, after) = GlancingBlow();
         Row("speed a second after a 45-degree blow on a trunk, km/h", after, $"> {before / 3:0}", after > before / 3);
 
-        var (bounce, stopped) = HeadOnBlow();
+        var (bounce, stopped, knock) = HeadOnBlow();
         Row("bounce of a head-on blow on a trunk, m", bounce, $"< {WheelRadius}", bounce < WheelRadius);
         Row("speed a second after it, km/h", stopped, "< 3", Math.Abs(stopped) < 3);
+        Row("speed lost in one step as it struck, which sounds the knock, m/s", knock, "> 3", knock > 3);
 
         var turned = TurnAgainstWall();
         Row("degrees turned in 3 s on full lock with its nose on a wall", turned, "> 25", turned > 25);
@@ -87,15 +88,17 @@ public sealed class GroundAndObstacleTests(ITestOutputHelper output)
         return (before, track.Body.Velocity.Length() * 3.6f);
     }
 
-    private static (float Bounce, float After) HeadOnBlow()
+    private static (float Bounce, float After, float Knock) HeadOnBlow()
     {
         using var track = new ProvingGround(obstacles: new Obstacle(new(0, 0, 150), TrunkRadius, Height: 8));
+        var knock = 0f;
+        track.Car.Knocked += lost => knock = Math.Max(knock, lost);
         track.Hold(() => track.KilometresPerHour >= 60, Key.W);
         var bounce = 0f;
         track.Hold(() => (bounce = Math.Max(bounce, track.Body.Position.Y)) >= 0 && track.Body.Position.Z > 130, Key.W);
         var end = Time.Elapsed + 3;
         track.Hold(() => (bounce = Math.Max(bounce, track.Body.Position.Y)) >= 0 && Time.Elapsed > end);
-        return (bounce, track.KilometresPerHour);
+        return (bounce, track.KilometresPerHour, knock);
     }
 
     private static float TurnAgainstWall()
