@@ -44,6 +44,29 @@ public sealed class ChaseCameraTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Backing_down_a_road_keeps_the_chase_camera_behind_the_truck()
+    {
+        using var run = new IslandRun();
+        var road = Island.Roads[0].Points;
+        run.Park(road[40], road[40] - road[41]);
+        run.Host.Input.Press(Key.W);
+        run.Host.Run(3);
+        run.Host.Input.Release(Key.W);
+        run.Host.RunUntil(() => Math.Abs(run.Car.Speed) < 0.1f);
+        output.WriteLine($"Behind by {Swing():0.0} degrees before backing");
+
+        var widest = 0f;
+        run.Host.Input.Press(Key.S);
+        run.Host.RunUntil(() => (widest = Math.Max(widest, Swing())) >= 0 && run.Car.Speed < -8);
+        run.Host.Run(4);
+        run.Host.Input.Release(Key.S);
+
+        Assert.True(Math.Max(widest, Swing()) < 10, $"The camera swung {widest} degrees round.");
+
+        float Swing() => Camera.Main!.Transform.Forward.WithY(0).AngleTo(run.Car.Transform.Forward.WithY(0));
+    }
+
+    [Fact]
     public void The_free_flight_camera_sinks_no_lower_than_the_ground()
     {
         using var run = new IslandRun();

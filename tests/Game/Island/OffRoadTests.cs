@@ -2,7 +2,7 @@ using Xunit.Abstractions;
 
 namespace QuenliRoads.Game.Tests;
 
-public sealed class GroundTests(ITestOutputHelper output)
+public sealed class OffRoadTests(ITestOutputHelper output)
 {
     [Fact]
     public void The_wheels_feel_asphalt_on_the_road_gravel_in_the_yard_and_sand_on_the_beach_and_go_slower_off_the_road()
@@ -31,6 +31,33 @@ public sealed class GroundTests(ITestOutputHelper output)
         }).ToArray();
 
         Assert.True(speeds[0] > speeds[1] && speeds[1] > speeds[2], "Asphalt, gravel and sand should be ever slower.");
+    }
+
+    [Fact]
+    public void R_or_the_round_arrow_puts_the_truck_back_on_the_nearest_road_upright_facing_along_it_with_its_load()
+    {
+        using var run = new IslandRun(frameTime: 0.05);
+        var beach = Beach();
+        run.Park(beach + Vector3.Up * 0.3f, AlongTheShore(beach));
+        run.Car.Payload = 1200;
+        var road = Island.Roads.Nearest(beach);
+
+        foreach (var recover in new Action[] { () => run.Host.Tap(Key.R), () => run.Host.Click("Recover") })
+        {
+            run.Body.Place(run.Body.Position + Vector3.Up, run.Body.Rotation * Quaternion.Euler(0, 0, 95));
+            run.Host.Run(3);
+            Assert.True(run.Car.Transform.Up.Y < 0.3f, "It should lie on its side.");
+
+            recover();
+            run.Host.Run(2);
+            var (position, forward) = (run.Position, run.Car.Transform.Forward);
+            Assert.True(Vector3.Distance(position.WithY(0), road.Point.WithY(0)) < 1, $"It stands at {position}, not on the road.");
+            Assert.True(run.Car.Transform.Up.Y > 0.99f);
+            Assert.True(Math.Abs(Vector3.Dot(forward, road.Direction)) > 0.98f, "It should face along the road.");
+            Assert.Equal(3800, run.Body.Mass);
+
+            run.Park(beach + Vector3.Up * 0.3f, AlongTheShore(beach));
+        }
     }
 
     // Just above the sea, away from the roads and the yards.
