@@ -43,8 +43,10 @@ public sealed class CameraTests : IDisposable
     public void The_free_camera_sinks_onto_rising_ground_and_stays_above_it()
     {
         new Slope(0.25f).Lay();
+        _camera.Position = Vector3.Up * 3;
         _camera.Object.Add<FreeCamera>();
         Array.ForEach([Key.MouseRight, Key.Q, Key.W], _host.Input.Press);
+        _host.Step();
 
         var lowest = float.MaxValue;
         _host.RunUntil(() => (lowest = Math.Min(lowest, _camera.Position.Y - _camera.Position.Z * 0.25f)) < 0 || _camera.Position.Z > 40);
