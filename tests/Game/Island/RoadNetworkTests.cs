@@ -1,5 +1,3 @@
-using Xunit.Abstractions;
-
 namespace QuenliRoads.Game.Tests;
 
 public sealed class RoadNetworkTests(ITestOutputHelper output)

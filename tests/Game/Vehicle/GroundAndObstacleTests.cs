@@ -1,5 +1,3 @@
-using Xunit.Abstractions;
-
 namespace QuenliRoads.Game.Tests;
 
 /// <summary>How the truck meets its ground and what stands on it, gathered into one table of what was measured.</summary>
