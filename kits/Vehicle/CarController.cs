@@ -66,7 +66,7 @@ public sealed partial class CarController : Component
     /// <summary>Whether it presses on, or has just run into, something solid.</summary>
     public bool IsPressing => _pressingFor > 0;
 
-    /// <summary>Raised in the fixed step in which something solid stops it, with the speed in metres per second that it lost.</summary>
+    /// <summary>Raised in a fixed step in which something solid checks it, with the metres per second that it lost.</summary>
     public event Action<float>? Knocked;
 
     protected override void OnWake()

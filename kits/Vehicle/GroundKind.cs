@@ -1,6 +1,6 @@
 namespace QuenliRoads.Kits;
 
-/// <summary>What a tyre rolls on. A terrain's surface field gives these numbers; anything else that is driven on is firm.</summary>
+/// <summary>What a tyre rolls on. A terrain's surface field gives these numbers; whatever else is driven on is firm.</summary>
 public enum GroundKind : byte
 {
     Tarmac,

@@ -89,7 +89,8 @@ public sealed class Wheel(Vector3 rest, float radius)
         var motion = new Vector2(Vector3.Dot(velocity, across), Vector3.Dot(velocity, along));
 
         // Beyond twice its share, more load would make the tread too stiff for the length of a step.
-        var traction = Tread(motion, Math.Min(load, 2 * carriedMass * Physics.Gravity.Length()), Traction.Of(ground.Surface), command);
+        var treadLoad = Math.Min(load, 2 * carriedMass * Physics.Gravity.Length());
+        var traction = Tread(motion, treadLoad, Traction.Of(ground.Surface), command);
         return (ground.Normal * load + across * traction.X + along * traction.Y, point);
     }
 

@@ -49,9 +49,11 @@ public sealed class CameraTests : IDisposable
         _host.Step();
 
         var lowest = float.MaxValue;
-        _host.RunUntil(() => (lowest = Math.Min(lowest, _camera.Position.Y - _camera.Position.Z * 0.25f)) < 0 || _camera.Position.Z > 40);
+        _host.RunUntil(() => (lowest = Math.Min(lowest, Height())) < 0 || _camera.Position.Z > 40);
 
         Assert.Equal(GroundClearance.Least, lowest, 0.05f);
+
+        float Height() => _camera.Position.Y - _camera.Position.Z * 0.25f;
     }
 
     [Fact]

@@ -24,7 +24,8 @@ internal static class Hud
             .Child("Steering Wheel", new Image { Sprite = HudArt.Wheel, BlocksPointer = true }).Sized(WheelSize, WheelSize);
         var recover = canvas.Child("Recover", new Image { Sprite = HudArt.Recover, BlocksPointer = true })
             .Pinned(Align.BottomRight, -138, 132).Sized(56, 56).Object.Add(new OnScreenButton());
-        truck.Add(new MobileSteeringWheelInput { steeringWheel = wheel.Object.Add<MobileSteeringWheel>(), recoverButton = recover });
+        var steering = wheel.Object.Add<MobileSteeringWheel>();
+        truck.Add(new MobileSteeringWheelInput { steeringWheel = steering, recoverButton = recover });
 
         AddPedal(canvas, "Accelerator", HudArt.Accelerator, x: -28, value: 1);
         AddPedal(canvas, "Brake", HudArt.Brake, x: -118, value: -1);

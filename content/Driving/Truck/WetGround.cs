@@ -1,6 +1,6 @@
 namespace QuenliRoads.Content;
 
-/// <summary>Wets the ground under the truck while it rains or snows, and lets it dry again once the weather has passed.</summary>
+/// <summary>Wets the ground under the truck while it rains or snows, and lets it dry once the weather has passed.</summary>
 internal sealed class WetGround(CarController car) : Component
 {
     private const float WettingSeconds = 30;

@@ -41,7 +41,7 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
         return Grade(new(x, z), ref unused);
     }
 
-    /// <summary>The point of any centre line that lies nearest to a point of the world, and the way the road runs there.</summary>
+    /// <summary>The point of any centre line that lies nearest to a point of the world, and the way that road runs.</summary>
     public (Vector3 Point, Vector3 Direction) Nearest(Vector3 point)
     {
         var (nearest, road, index) = (float.MaxValue, _roads[0], 0);

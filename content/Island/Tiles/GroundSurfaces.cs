@@ -27,8 +27,8 @@ internal sealed class GroundSurfaces : ISurfaceField
             {
                 var ground = survey.Ground(x, z);
                 _kinds[z * _resolution + x] = (byte)KindOf(survey.Habitat(x, z), ground.Height);
-                var offAsphalt = MathF.Min(ground.RoadDistance - Road.HalfWidth, OffYards(survey.MapPoint(x, z)));
-                _offAsphalt[z * _resolution + x] = (sbyte)Math.Clamp(MathF.Round(offAsphalt / EdgeStep), sbyte.MinValue, sbyte.MaxValue);
+                var offAsphalt = MathF.Min(ground.RoadDistance - Road.HalfWidth, OffYards(survey.MapPoint(x, z))) / EdgeStep;
+                _offAsphalt[z * _resolution + x] = (sbyte)Math.Clamp(MathF.Round(offAsphalt), sbyte.MinValue, sbyte.MaxValue);
             }
         }
     }

@@ -49,7 +49,7 @@ public sealed class OffRoadTests(ITestOutputHelper output)
             recover();
             run.Host.Run(2);
             var (position, forward) = (run.Position, run.Car.Transform.Forward);
-            Assert.True(Vector3.Distance(position.WithY(0), road.Point.WithY(0)) < 1, $"It stands at {position}, not on the road.");
+            Assert.True((position - road.Point).XZ.Length() < 1, $"It stands at {position}, not on the road.");
             Assert.True(run.Car.Transform.Up.Y > 0.99f);
             Assert.True(Math.Abs(Vector3.Dot(forward, road.Direction)) > 0.98f, "It should face along the road.");
             Assert.Equal(3800, run.Body.Mass);

@@ -21,7 +21,8 @@ public sealed class GroundAndObstacleTests(ITestOutputHelper output)
             Row($"top speed on {ground}, km/h", top, "", true);
             return top;
         }).ToArray();
-        Row("tarmac, gravel, grass and sand in falling order", 0, "", speeds.Zip(speeds.Skip(1)).All(pair => pair.First > pair.Second + 3));
+        var isFalling = speeds.Zip(speeds.Skip(1)).All(pair => pair.First > pair.Second + 3);
+        Row("tarmac, gravel, grass and sand in falling order", 0, "", isFalling);
 
         var climbing = TopSpeed(Road.MaxGrade, GroundKind.Tarmac);
         Row("speed held up the steepest road grade, km/h", climbing, $"< {speeds[0] - 10:0}", climbing < speeds[0] - 10);
@@ -67,7 +68,8 @@ public sealed class GroundAndObstacleTests(ITestOutputHelper output)
         using var track = new ProvingGround(ground: ground);
         track.Hold(() => track.KilometresPerHour >= 60, Key.W);
         var (slide, end) = (0f, Time.Elapsed + 3);
-        track.Hold(() => (slide = Math.Max(slide, track.Car.Wheels.Max(wheel => wheel.Slide))) >= 0 && Time.Elapsed > end, Key.W, Key.D);
+        var turns = () => (slide = Math.Max(slide, track.Car.Wheels.Max(wheel => wheel.Slide))) >= 0 && Time.Elapsed > end;
+        track.Hold(turns, Key.W, Key.D);
         return (slide, track.Body.Velocity.Length() / track.Body.AngularVelocity.Y);
     }
 

@@ -4,7 +4,8 @@ namespace QuenliRoads.Game.Tests;
 internal sealed class ProvingGround : IDisposable
 {
     public ProvingGround(
-        float grade = 0, float heading = 0, double frameRate = 50, GroundKind ground = GroundKind.Tarmac, params Obstacle[] obstacles)
+        float grade = 0, float heading = 0, double frameRate = 50, GroundKind ground = GroundKind.Tarmac,
+        params Obstacle[] obstacles)
     {
         Host = new TestHost { FrameTime = 1 / frameRate };
         new Slope(grade, surface: (byte)ground).Lay(obstacles);
