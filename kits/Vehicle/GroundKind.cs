@@ -22,7 +22,7 @@ internal readonly record struct Traction(float Grip, float Rolling, float Slidin
     // In the order of the kinds.
     private static readonly Traction[] _kinds =
     [
-        new(Grip: 1, Rolling: 0.014f, Sliding: 0.95f, Wet: 0.78f),
+        new(Grip: 1, Rolling: 0.014f, Sliding: 0.95f, Wet: 0.82f),
         new(Grip: 0.74f, Rolling: 0.095f, Sliding: 0.78f, Wet: 0.92f),
         new(Grip: 0.72f, Rolling: 0.1f, Sliding: 0.8f, Wet: 0.7f),
         new(Grip: 0.64f, Rolling: 0.12f, Sliding: 0.8f, Wet: 0.8f),

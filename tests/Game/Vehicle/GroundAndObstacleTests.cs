@@ -34,6 +34,8 @@ public sealed class GroundAndObstacleTests(ITestOutputHelper output)
         Row("the same on gravel, m/s", loose.Slide, $"> {grip.Slide * 1.25f:0.00}", loose.Slide > grip.Slide * 1.25f);
         Row("radius of that turn on tarmac, m", grip.Radius, "", true);
         Row("the same on gravel, m", loose.Radius, $"> {grip.Radius * 1.15f:0}", loose.Radius > grip.Radius * 1.15f);
+        var wet = FullLock(GroundKind.Tarmac, wetness: 1).Radius;
+        Row("the same on tarmac in rain, m", wet, $"> {grip.Radius * 1.05f:0}", wet > grip.Radius * 1.05f);
 
         var (before, after) = GlancingBlow();
         Row("speed a second after a 45-degree blow on a trunk, km/h", after, $"> {before / 3:0}", after > before / 3);
@@ -63,9 +65,10 @@ public sealed class GroundAndObstacleTests(ITestOutputHelper output)
     }
 
     // Held on the throttle, so that it keeps its speed; the radius is taken once the turn has settled.
-    private static (float Slide, float Radius) FullLock(GroundKind ground)
+    private static (float Slide, float Radius) FullLock(GroundKind ground, float wetness = 0)
     {
         using var track = new ProvingGround(ground: ground);
+        track.Car.Wetness = wetness;
         track.Hold(() => track.KilometresPerHour >= 60, Key.W);
         var (slide, end) = (0f, Time.Elapsed + 3);
         var turns = () => (slide = Math.Max(slide, track.Car.Wheels.Max(wheel => wheel.Slide))) >= 0 && Time.Elapsed > end;
