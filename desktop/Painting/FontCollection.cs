@@ -25,11 +25,7 @@ internal sealed class FontCollection
     private readonly ConcurrentDictionary<int, bool> _missing = new();
 
     /// <exception cref="DeviceException">No font is installed.</exception>
-    public FontCollection()
-    {
-        if (!this[Primary(FontWeight.Regular)].Has('A'))
-            throw new DeviceException("The game needs a font to draw its text, and none is installed.");
-    }
+    public FontCollection() => Primary(FontWeight.Regular);
 
     public FontFace this[int face]
     {
@@ -61,18 +57,25 @@ internal sealed class FontCollection
         if (before >= 0 && before != primary && this[before].Has(character.Value))
             return before;
 
-        return _fallbacks.GetOrAdd((character.Value, weight), FindFallback);
+        // Looked up before it is added: a method made into a delegate would be allocated on every call.
+        return _fallbacks.TryGetValue((character.Value, weight), out var fallback)
+            ? fallback
+            : _fallbacks.GetOrAdd((character.Value, weight), FindFallback);
     }
 
-    private int Primary(FontWeight weight) => _primaries.GetOrAdd(weight, FindPrimary);
+    private int Primary(FontWeight weight) =>
+        _primaries.TryGetValue(weight, out var primary) ? primary : _primaries.GetOrAdd(weight, FindPrimary);
 
     private int FindPrimary(FontWeight weight)
     {
         using var style = Style(weight);
         var typeface = SKFontManager.Default.MatchFamily(Family, style)
-            ?? SKFontManager.Default.MatchFamily("sans-serif", style)
-            ?? SKTypeface.Default;
-        return Number(typeface);
+            ?? SKFontManager.Default.MatchFamily("sans-serif", style);
+        var number = typeface is null ? -1 : Number(typeface);
+        if (number < 0 || !this[number].Has('A'))
+            throw new DeviceException("The game needs a font to draw its text, and none is installed.");
+
+        return number;
     }
 
     private int FindFallback((int CodePoint, FontWeight Weight) key)

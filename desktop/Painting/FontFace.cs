@@ -14,9 +14,9 @@ internal sealed class FontFace
     {
         Typeface = typeface;
 
-        // The blob holds on to the stream, and gives it back when it goes.
+        // The blob holds on to the stream, and gives it back when it goes. A typeface with no file behind it has no glyphs.
         var stream = typeface.OpenStream(out var index);
-        _blob = stream.ToHarfBuzzBlob();
+        _blob = stream is null ? Blob.Empty : stream.ToHarfBuzzBlob();
         _face = new Face(_blob, index);
         Shaper = new HarfBuzzSharp.Font(_face);
         Scale = 1f / _face.UnitsPerEm;
