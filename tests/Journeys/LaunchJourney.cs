@@ -47,6 +47,20 @@ public class LaunchJourney
     }
 
     [Fact]
+    public void With_no_font_installed_the_game_says_so_in_one_line_and_stops()
+    {
+        using var journey = new Journey();
+        var noFonts = Path.Combine(journey.Home, "fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig></fontconfig>");
+        journey.Variables["FONTCONFIG_FILE"] = noFonts;
+
+        journey.Start("--frames", "1");
+        journey.WaitForExit(1);
+
+        Assert.Contains("font", Assert.Single(journey.Log, line => line.Length > 0));
+    }
+
+    [Fact]
     public void A_tiny_window_does_no_harm_and_a_kill_in_mid_change_leaves_the_preferences_readable()
     {
         using var journey = new Journey();
