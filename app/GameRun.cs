@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static System.Environment;
 
 namespace QuenliRoads.App;
@@ -38,12 +39,22 @@ internal sealed class GameRun(LaunchOptions options)
         using var sound = OpenAlDevice.Open();
         Audio.Device = sound;
         devices.Window.Presenting += QuitAfterLastFrame;
+        using var stop = StopCleanlyOn(PosixSignal.SIGTERM);
+        using var interrupt = StopCleanlyOn(PosixSignal.SIGINT);
 
         host.Start();
         host.Run();
         Audio.Device = null;
         return options.Frames is not null && _hasLoggedError ? 1 : 0;
     }
+
+    // A stop asked for from outside ends the run after its frame, as quitting does, so that what is being written is finished
+    // and the preferences are saved. A second one is not waited on.
+    private static PosixSignalRegistration StopCleanlyOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !Host.Current.IsQuitting;
+        Application.Quit();
+    });
 
     private static UserFolders FindFolders() => new(
         Path.Combine(Folder(SpecialFolder.ApplicationData), FolderName),
