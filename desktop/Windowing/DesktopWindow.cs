@@ -9,8 +9,13 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
     private const float UsualRefreshRate = 60;
     private const float UnscaledDpi = 96;
 
+    // Beyond the pixels of an 8K display, each of the frame's targets would take gigabytes, which no device is glad to give.
+    private const long MostPixels = 7680 * 4320;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private int _longestSide = int.MaxValue;
+    private bool _hasWarnedOfSize;
 
     /// <exception cref="DeviceException">There is no display, or no OpenGL 3.3 on it.</exception>
     public DesktopWindow(string title, int width, int height)
@@ -42,9 +47,17 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         Measure();
     }
 
+    /// <summary>The size that frames are drawn at: the window's own, unless that is more than the device can draw.</summary>
     public int Width { get; private set; }
 
     public int Height { get; private set; }
+
+    /// <summary>The window's own size in pixels, over which a frame is stretched when it had to be drawn smaller.</summary>
+    public int PixelWidth { get; private set; }
+
+    public int PixelHeight { get; private set; }
+
+    public bool IsFullscreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is not null
         && mode->refresh_rate > 0
@@ -55,7 +68,11 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         ? new DisplayInfo(mode->w, mode->h, UnscaledDpi * SDL_GetWindowDisplayScale(_window))
         : new DisplayInfo(Width, Height, Dpi: 0);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>A window that nobody can see, hidden or covered as much as minimised, needs no frames at full speed.</summary>
+    public bool IsMinimised => (SDL_GetWindowFlags(_window) & Unseen) != 0;
+
+    private static SDL_WindowFlags Unseen =>
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     public string Clipboard
     {
@@ -82,6 +99,16 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 
     public void SetKeepsAwake(bool keepsAwake) => _ = keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
+    /// <summary>Borderless at the desktop's size, or a window again. Frames follow the new size from the next one.</summary>
+    public void SetFullscreen(bool isFullscreen)
+    {
+        // No display mode of its own: the desktop's is kept, so that switching is quick and the other windows stay as they are.
+        if (!SDL_SetWindowFullscreenMode(_window, null) || !SDL_SetWindowFullscreen(_window, isFullscreen))
+            Log.Warning($"The window cannot switch to {(isFullscreen ? "fullscreen" : "a window")}: {SDL_GetError()}");
+        SDL_SyncWindow(_window);
+        Measure();
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);
@@ -94,10 +121,32 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
     /// <summary>On the main thread; none where the system cannot make one.</summary>
     internal SharedContext? ShareContext() => SharedContext.Create(_window, _context);
 
+    /// <summary>The longest side that the graphics device can draw a target with.</summary>
+    internal void LimitDrawing(int longestSide)
+    {
+        _longestSide = longestSide;
+        Measure();
+    }
+
     private void Measure()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        (PixelWidth, PixelHeight) = (Math.Max(width, 1), Math.Max(height, 1));
+
+        var scale = Math.Min(1, Math.Min((double)_longestSide / Math.Max(PixelWidth, PixelHeight),
+            Math.Sqrt((double)MostPixels / ((long)PixelWidth * PixelHeight))));
+        (Width, Height) = (Math.Max((int)(PixelWidth * scale), 1), Math.Max((int)(PixelHeight * scale), 1));
+    }
+
+    // Called as the run polls, since the log has nobody to tell before the run begins.
+    private void WarnOfSizeOnce()
+    {
+        if (_hasWarnedOfSize || (Width, Height) == (PixelWidth, PixelHeight))
+            return;
+
+        _hasWarnedOfSize = true;
+        Log.Warning($"The window is {PixelWidth} x {PixelHeight} pixels, more than the graphics device can draw, " +
+            $"so frames are drawn at {Width} x {Height} and stretched to fill it.");
     }
 }
