@@ -9,6 +9,7 @@ internal sealed class GameRun(LaunchOptions options)
     private const string FolderName = "quenli-roads";
 
     private volatile bool _hasLoggedError;
+    private LogFile? _logFile;
 
     /// <summary>Returns the exit code.</summary>
     public static int Play(LaunchOptions options)
@@ -26,8 +27,12 @@ internal sealed class GameRun(LaunchOptions options)
 
     private int Run()
     {
+        var folders = FindFolders();
+        using var logFile = _logFile = new LogFile(folders.Data);
         using var devices = new DesktopDevices("Quenli Roads", options.Size.Width, options.Size.Height);
-        using var host = new Host(devices.Equip(GameSetup.Create(FindFolders())) with
+        if (options.IsFullscreen)
+            devices.Window.SetFullscreen(true);
+        using var host = new Host(devices.Equip(GameSetup.Create(folders)) with
         {
             FirstScene = options.Scene,
             QualityOverride = options.Quality,
@@ -68,6 +73,7 @@ internal sealed class GameRun(LaunchOptions options)
         if (entry.Level == LogLevel.Error)
             _hasLoggedError = true;
         Console.Error.WriteLine(entry);
+        _logFile?.Write(entry);
     }
 
     private void QuitAfterLastFrame()

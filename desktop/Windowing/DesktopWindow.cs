@@ -16,6 +16,7 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
     private readonly SDL_GLContextState* _context;
     private int _longestSide = int.MaxValue;
     private bool _hasWarnedOfSize;
+    private (int X, int Y, int Width, int Height)? _windowed;
 
     /// <exception cref="DeviceException">There is no display, or no OpenGL 3.3 on it.</exception>
     public DesktopWindow(string title, int width, int height)
@@ -57,7 +58,7 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 
     public int PixelHeight { get; private set; }
 
-    public bool IsFullscreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+    public bool IsFullscreen { get; private set; }
 
     public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is not null
         && mode->refresh_rate > 0
@@ -102,10 +103,32 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
     /// <summary>Borderless at the desktop's size, or a window again. Frames follow the new size from the next one.</summary>
     public void SetFullscreen(bool isFullscreen)
     {
-        // No display mode of its own: the desktop's is kept, so that switching is quick and the other windows stay as they are.
-        if (!SDL_SetWindowFullscreenMode(_window, null) || !SDL_SetWindowFullscreen(_window, isFullscreen))
-            Log.Warning($"The window cannot switch to {(isFullscreen ? "fullscreen" : "a window")}: {SDL_GetError()}");
-        SDL_SyncWindow(_window);
+        if (isFullscreen == IsFullscreen)
+            return;
+
+        IsFullscreen = isFullscreen;
+        if (isFullscreen)
+        {
+            // No display mode of its own: the desktop's is kept, so that switching is quick and other windows stay as they are.
+            var isGranted = SDL_SetWindowFullscreenMode(_window, null) && SDL_SetWindowFullscreen(_window, true)
+                && SDL_SyncWindow(_window);
+            if (!isGranted)
+            {
+                SDL_SetWindowFullscreen(_window, false);
+                SDL_SyncWindow(_window);
+                ArrangeByHand(true);
+            }
+        }
+        else if (_windowed is not null)
+        {
+            ArrangeByHand(false);
+        }
+        else
+        {
+            SDL_SetWindowFullscreen(_window, false);
+            SDL_SyncWindow(_window);
+        }
+
         Measure();
     }
 
@@ -120,6 +143,32 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 
     /// <summary>On the main thread; none where the system cannot make one.</summary>
     internal SharedContext? ShareContext() => SharedContext.Create(_window, _context);
+
+    // Without a window manager to grant the request, the window is made borderless and laid over the display by hand, and
+    // put back by hand.
+    private void ArrangeByHand(bool isFullscreen)
+    {
+        SDL_Rect display;
+        if (isFullscreen && SDL_GetDisplayBounds(SDL_GetDisplayForWindow(_window), &display))
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(_window, &x, &y);
+            SDL_GetWindowSize(_window, &width, &height);
+            _windowed = (x, y, width, height);
+            SDL_SetWindowBordered(_window, false);
+            SDL_SetWindowPosition(_window, display.x, display.y);
+            SDL_SetWindowSize(_window, display.w, display.h);
+        }
+        else if (!isFullscreen && _windowed is var (x, y, width, height))
+        {
+            SDL_SetWindowBordered(_window, true);
+            SDL_SetWindowPosition(_window, x, y);
+            SDL_SetWindowSize(_window, width, height);
+            _windowed = null;
+        }
+
+        SDL_SyncWindow(_window);
+    }
 
     /// <summary>The longest side that the graphics device can draw a target with.</summary>
     internal void LimitDrawing(int longestSide)
