@@ -27,6 +27,7 @@ internal sealed partial class PreferenceStore : IDisposable
     private bool _hasUnsavedChanges;
     private bool _hasWarnedOfContent;
     private bool _hasWarnedOfSaving;
+    private bool _hasSaved;
     private double _nextSave;
 
     public PreferenceStore()
@@ -170,6 +171,7 @@ internal sealed partial class PreferenceStore : IDisposable
             KeepFaultyFile();
             Directory.CreateDirectory(Path.GetDirectoryName(_target)!);
             AtomicFile.Write(_target, WriteJson, overwrite: true);
+            _hasSaved = true;
         }
         catch (Exception exception) when (FileFaults.Covers(exception))
         {
@@ -221,7 +223,9 @@ internal sealed partial class PreferenceStore : IDisposable
             Log.Warning($"Only part of {_path} is usable: {fault}.");
         _hasWarnedOfContent = true;
         _hasUnsavedChanges = true;
-        if (_setAside == SetAside.None)
+
+        // Once the game has written the file, it no longer holds what the player had, and the copy kept already does.
+        if (_setAside == SetAside.None && !_hasSaved)
             _setAside = SetAside.Copy;
     }
 }

@@ -54,6 +54,35 @@ public sealed unsafe class WindowTests : IDisposable
         Assert.Equal((320, 180), (Screen.Width, Screen.Height));
     }
 
+    // The window is laid over the display, by hand where no window manager does it, and put back where it was.
+    [Fact]
+    public void Alt_and_enter_switch_to_fullscreen_at_the_desktops_size_and_back()
+    {
+        var display = _gl.Window.Display;
+
+        PressAltEnter();
+        var picture = _gl.Capture();
+        Assert.Equal((display.Width, display.Height), (Screen.Width, Screen.Height));
+        Assert.Equal((display.Width, display.Height), (picture.Width, picture.Height));
+
+        PressAltEnter();
+        _gl.Host.Step();
+        Assert.Equal((320, 180), (Screen.Width, Screen.Height));
+        Assert.False(_gl.Window.IsFullscreen);
+    }
+
+    private void PressAltEnter()
+    {
+        SDL_Event press = default;
+        press.key.type = SDL_EventType.SDL_EVENT_KEY_DOWN;
+        press.key.windowID = SDL_GetWindowID(Handle);
+        press.key.scancode = SDL_Scancode.SDL_SCANCODE_RETURN;
+        press.key.mod = SDL_Keymod.SDL_KMOD_LALT;
+        press.key.down = true;
+        SDL_PushEvent(&press);
+        _gl.Host.Step();
+    }
+
     private void Resize(int width, int height)
     {
         SDL_SetWindowSize(Handle, width, height);
