@@ -5,6 +5,9 @@ namespace QuenliRoads.Desktop;
 
 public sealed unsafe partial class DesktopWindow
 {
+    // The Enter of an Alt+Enter, whose release the game never hears of either.
+    private SDL_Scancode _switchKey;
+
     public void Poll(InputFeed feed)
     {
         SDL_Event next;
@@ -22,7 +25,11 @@ public sealed unsafe partial class DesktopWindow
                     feed.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullscreenSwitch(next.key):
+                    _switchKey = next.key.scancode;
                     SetFullscreen(!IsFullscreen);
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_UP when next.key.scancode == _switchKey:
+                    _switchKey = SDL_Scancode.SDL_SCANCODE_UNKNOWN;
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                     Report(feed, KeyMap.KeyAt(next.key.scancode), next.key.down);
