@@ -70,6 +70,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         (_target, _framebuffer, _targetPixels) = (target, _resources.FramebufferOf(target), width * height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         SetViewport(new Rect(0, 0, width, height));
+
+        // Shaders write linear light, which such a target keeps in sRGB, as its texture is read. A finished picture is encoded
+        // by the shader that writes it.
+        if (target?.Format == Engine.PixelFormat.Ldr)
+            _gl.Enable(EnableCap.FramebufferSrgb);
+        else
+            _gl.Disable(EnableCap.FramebufferSrgb);
     }
 
     // A window larger than the device can draw gets frames of a smaller size, stretched over the whole of it.

@@ -122,6 +122,22 @@ public class HubWalkTests
         Assert.Equal("Terminal", CurrentScene);
     }
 
+    [Fact]
+    public void After_a_trip_and_back_the_idle_tour_still_visits_the_places()
+    {
+        using var host = new TestHost("Terminal") { FrameTime = 0.05 };
+        var visitor = new HubVisitor(host);
+        visitor.WalkUpTo(GardenScene.Destination);
+        visitor.Travel();
+        visitor.WalkTo(GardenScene.Destination.Origin + new Vector3(-0.6f, 0, -5.6f));
+        visitor.Travel();
+        Assert.Equal("Terminal", CurrentScene);
+
+        host.Run(30 + 17);
+
+        Assert.Equal("Garden", CurrentScene);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
