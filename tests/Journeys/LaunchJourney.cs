@@ -80,4 +80,21 @@ public class LaunchJourney
         journey.AssertNoErrors();
         Assert.NotNull(JsonNode.Parse(File.ReadAllText(journey.PreferencesPath))!["volumenAudio"]);
     }
+
+    // Started from a launcher, the game has no terminal: the file is what a player can send.
+    [Fact]
+    public void The_log_is_kept_in_a_file_with_the_time_on_each_line_and_the_run_before_beside_it()
+    {
+        using var journey = new Journey();
+        var folder = Path.Combine(journey.Home, "data", "quenli-roads");
+        journey.Start("--frames", "1");
+        journey.WaitForExit();
+        journey.Variables["ALSOFT_DRIVERS"] = "none-such";
+        journey.Start("--frames", "1");
+        journey.WaitForExit();
+
+        var line = Assert.Single(File.ReadAllLines(Path.Combine(folder, "log.txt")));
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} warning: No sound device", line);
+        Assert.Empty(File.ReadAllLines(Path.Combine(folder, "log.1.txt")));
+    }
 }
