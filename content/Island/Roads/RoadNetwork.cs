@@ -89,6 +89,13 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
         ];
     }
 
+    /// <summary>The road out of one place on which the shortest way to another sets off.</summary>
+    public Road WayOut(Place from, Place to) => ShortestWay(from, to)[0];
+
+    /// <summary>The metres by road from one place to another, setting off along a given road out of the first.</summary>
+    public float Distance(Place from, Place to, Road wayOut) =>
+        wayOut.Length + Distance(wayOut.OtherEnd(from), to);
+
     /// <summary>Tells the earthworks of every stretch near a point, and gives the distance to the nearest.</summary>
     internal float Grade(Vector2 point, ref Earthworks earthworks)
     {
