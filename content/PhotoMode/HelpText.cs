@@ -7,22 +7,26 @@ internal static class HelpText
 
     private static readonly (string Keys, string Action)[] _driving =
     [
-        ("W A S D", "Drive"),
+        ("W A S D", "Drive, as do the arrows"),
         ("Space", "Handbrake"),
-        ("R", "Back on the wheels"),
+        ("R", "Recover the truck"),
         ("Drag", "Look around"),
         ("F", "Fly the camera, and back"),
         ("Q E", "Climb and sink in flight"),
+        ("Shift", "Fly faster"),
+        ("Ctrl", "Fly slower"),
     ];
 
     private static readonly (string Keys, string Action)[] _general =
     [
+        ("F11", "Photo mode"),
         ("F12", "Take a photo"),
         ("Shift N", "Bookmark this place"),
         ("Shift ← →", "Go to a bookmark"),
+        ("Shift B", "Run the benchmark"),
         ("P", "Pause"),
         ("Esc", "Menu"),
-        ("U", "Hide this help"),
+        ("U", "Hide this list"),
     ];
 
     /// <summary>On a canvas of its own, under the list, so that it can make way for the photo mode.</summary>
