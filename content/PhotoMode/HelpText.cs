@@ -4,6 +4,7 @@ namespace QuenliRoads.Content;
 internal static class HelpText
 {
     private const float KeyColumnWidth = 84;
+    private const float ListWidth = 310;
 
     private static readonly (string Keys, string Action)[] _driving =
     [
@@ -52,8 +53,9 @@ internal static class HelpText
 
     public static void Add(Canvas canvas, UIConfiguration ui)
     {
+        // Wide enough to cover the reminder beneath it.
         var panel = canvas.Image("Text Layout", Theme.Panel.WithAlpha(1), Theme.ControlRadius).Hidden()
-            .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin).AsColumn(4, 10);
+            .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin).Sized(ListWidth, 0).AsColumn(4, 10);
         var driving = AddKeys(panel, "Driving", _driving);
         AddKeys(panel, "General", _general);
 
