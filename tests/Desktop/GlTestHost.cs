@@ -1,6 +1,8 @@
 namespace QuenliRoads.Desktop.Tests;
 
-/// <summary>The test host on a real window and real OpenGL, for tests that look at pixels. It needs a display.</summary>
+/// <summary>
+/// The test host on a real window and real OpenGL, for tests that look at pixels. Where neither will open, the test is skipped.
+/// </summary>
 public sealed class GlTestHost : IDisposable
 {
     private readonly DesktopDevices _devices;
@@ -9,7 +11,16 @@ public sealed class GlTestHost : IDisposable
 
     public GlTestHost(string? scene = null, Func<HostSetup, HostSetup>? configure = null, int width = 320, int height = 180)
     {
-        _devices = new DesktopDevices("Test", width, height);
+        Needs.Screen();
+        try
+        {
+            _devices = new DesktopDevices("Test", width, height);
+        }
+        catch (DeviceException failure)
+        {
+            Needs.Skip(failure.Message);
+        }
+
         _devices.Window.Presenting += () => _picture = _wantsPicture ? Graphics.ReadPixels(null) : null;
         Host = new TestHost(scene, setup => _devices.Equip(configure?.Invoke(setup) ?? setup));
     }

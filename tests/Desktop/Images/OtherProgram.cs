@@ -7,6 +7,7 @@ internal static class OtherProgram
 {
     public static string Run(string program, params string[] arguments)
     {
+        Needs.Programs(program);
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

@@ -1,7 +1,6 @@
 using System.Reflection;
 using QuenliRoads.Benchmarking;
 using QuenliRoads.World;
-using Xunit.Abstractions;
 
 namespace QuenliRoads.Desktop.Tests;
 

@@ -12,7 +12,8 @@ public sealed class OceanPixelTests : IDisposable
 
     public static TheoryData<PipelineKind> Pipelines => [PipelineKind.Mainline, PipelineKind.BuiltIn];
 
-    public void Dispose() => _gl.Dispose();
+    // There is none if the test was skipped for want of a display.
+    public void Dispose() => _gl?.Dispose();
 
     [Theory]
     [MemberData(nameof(Pipelines))]

@@ -16,10 +16,17 @@ public sealed class Journey : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(30);
 
-    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("quenli-roads-home-");
+    private readonly DirectoryInfo _home;
     private readonly ConcurrentQueue<string> _log = [];
     private VirtualDisplay? _display;
     private Process? _game;
+
+    public Journey()
+    {
+        Needs.Screen();
+        Needs.Programs("Xvfb", "xdotool");
+        _home = Directory.CreateTempSubdirectory("quenli-roads-home-");
+    }
 
     public string Home => _home.FullName;
 
@@ -62,6 +69,7 @@ public sealed class Journey : IDisposable
             {
                 ["DISPLAY"] = _display.Name,
                 ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEO_DRIVER"] = "x11",
                 ["HOME"] = Home,
                 ["XDG_CONFIG_HOME"] = Path.Combine(Home, "config"),
                 ["XDG_DATA_HOME"] = Path.Combine(Home, "data"),
