@@ -42,7 +42,7 @@ internal static class PlacePlans
             .Take(MostBoards)
             .Select(line => (line.Name, FormattableString.Invariant($"{line.Distance / 1000:0.0} km")))
             .ToArray();
-        site.Put(bearing + 19, 27, sign => YardProps.Fingerpost(sign, lines, 3.8f, Spruce));
+        site.Put(bearing + 24, 27, sign => YardProps.Fingerpost(sign, lines, 3.8f, Spruce));
         site.Put(bearing - 22, 18.5f, YardProps.LampPost);
     }
 
