@@ -70,14 +70,16 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
         {
             foreach (var entry in (ReadOnlySpan<Place>)[end.Road.From, end.Road.To])
             {
-                var length = start.Road.DistanceTo(exit, start.Index) + Distance(exit, entry) + end.Road.DistanceTo(entry, end.Index);
+                var length = start.Road.DistanceTo(exit, start.Index) + Distance(exit, entry)
+                    + end.Road.DistanceTo(entry, end.Index);
                 if (length < bestLength)
                     (bestLength, bestStart, bestEnd) = (length, exit, entry);
             }
         }
 
         // Along the one road, when both points lie on it and that is shorter than going round by its ends.
-        if (start.Road == end.Road && Math.Abs(start.Index - end.Index) * start.Road.Length / (start.Road.Points.Count - 1) < bestLength)
+        var alongOne = Math.Abs(start.Index - end.Index) * start.Road.Length / (start.Road.Points.Count - 1);
+        if (start.Road == end.Road && alongOne < bestLength)
             return [.. Stretch(start.Road, start.Index, end.Index)];
 
         var entryIndex = bestEnd == end.Road.From ? 0 : end.Road.Points.Count - 1;
