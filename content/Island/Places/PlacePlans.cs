@@ -43,7 +43,7 @@ internal static class PlacePlans
             .Select(line => (line.Name, FormattableString.Invariant($"{line.Distance / 1000:0.0} km")))
             .ToArray();
         site.Put(bearing + 24, 27, sign => YardProps.Fingerpost(sign, lines, 3.8f, Spruce));
-        site.Put(bearing - 22, 18.5f, YardProps.LampPost);
+        site.Put(bearing - 28, 21, YardProps.LampPost);
     }
 
     private static void Name(Site site, float bearing) =>
