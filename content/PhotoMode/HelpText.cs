@@ -25,6 +25,7 @@ internal static class HelpText
         ("Shift N", "Bookmark this place"),
         ("Shift ← →", "Go to a bookmark"),
         ("Shift B", "Run the benchmark"),
+        ("Tab", "Reach the buttons on screen"),
         ("P", "Pause"),
         ("Esc", "Menu"),
         ("U", "Hide this list"),
