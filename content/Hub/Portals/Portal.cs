@@ -53,11 +53,15 @@ public static class Portal
         place.AddModel(PortalModel.Sign(), Materials.Unlit(owner.Scene.Own(PortalModel.Lettering(title, tagline, accent))), owner);
         owner.Add(new BoxCollider { Center = Apron.Center, Size = Apron.Size, IsTrigger = true });
 
-        // The screen is solid out to its rail, so that the player looks through it from a step away and never walks into it.
-        const float Back = 0.4f;
+        // The screen is solid out to its rail, and a little beyond its frame on either side, so that the player looks
+        // through it from a step away and never walks into it, nor up to its edge along the wall.
+        const float Back = 0.4f, Beside = 1.8f;
         var front = -RailDistance - 0.05f;
-        owner.CreateChild("Wall")
-            .Add(new BoxCollider { Center = new(0, 2, (front + Back) / 2), Size = new(Width + 1.4f, 5, Back - front) });
+        owner.CreateChild("Wall").Add(new BoxCollider
+        {
+            Center = new(0, 2, (front + Back) / 2),
+            Size = new(Width + 2 * Beside, 5, Back - front),
+        });
 
         var panel = ControlPanel.Add(owner, PortalModel.PanelPosition, title, accent);
         owner.CreateChild("Pedestal")
