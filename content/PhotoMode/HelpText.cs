@@ -10,7 +10,7 @@ internal static class HelpText
     [
         ("W A S D", "Drive, as do the arrows"),
         ("Space", "Handbrake"),
-        ("R", "Recover the truck"),
+        ("R", "Back on the road"),
         ("Drag", "Look around"),
         ("F", "Fly the camera, and back"),
         ("Q E", "Climb and sink in flight"),
@@ -26,6 +26,7 @@ internal static class HelpText
         ("Shift ← →", "Go to a bookmark"),
         ("Shift B", "Run the benchmark"),
         ("Tab", "Reach the buttons on screen"),
+        ("Alt Enter", "Fullscreen or a window"),
         ("P", "Pause"),
         ("Esc", "Menu"),
         ("U", "Hide this list"),
