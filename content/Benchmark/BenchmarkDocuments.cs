@@ -47,13 +47,15 @@ internal static class BenchmarkDocuments
         new TextElement("CurrentTiming", NoValue, Figure with { Size = 26 }) { Width = 112, CornerRadius = 6 },
         new TextElement("CurrentTimingUnit", "", Theme.Caption) { Width = 20 });
 
-    private static Element Chart() => new Element("Chart") { Grow = 1 }.Row(spacing: 6, stretch: true).Holding(
-        new Element("TimingsGraph") { Grow = 1, Background = Color.Black.WithAlpha(0.35f) }.Holding(
-            new Element("StatLine") { StyleClass = "StatLine" },
-            new TextElement("UnitText", "", FigureName with { Align = Align.TopLeft }) { Left = 4, Top = 2 }),
-        new Element("Quartiles") { Width = 10, Opacity = 0 }.Holding(
-            new Element("MinMaxRange") { Left = 4, Right = 4, Background = Theme.MutedText },
-            new Element("QuartilesRange") { Top = Length.Percent(100), Background = Theme.Accent, CornerRadius = 2 }));
+    // The unit stands above the plot, which a slow frame fills to its top.
+    private static Element Chart() => new Element("Chart") { Grow = 1 }.Column(spacing: 2).Holding(
+        new TextElement("UnitText", "", FigureName with { Align = Align.Left }) { Height = 13 },
+        new Element("Plot") { Grow = 1 }.Row(spacing: 6, stretch: true).Holding(
+            new Element("TimingsGraph") { Grow = 1, Background = Color.Black.WithAlpha(0.35f) }.Holding(
+                new Element("StatLine") { StyleClass = "StatLine" }),
+            new Element("Quartiles") { Width = 10, Opacity = 0 }.Holding(
+                new Element("MinMaxRange") { Left = 4, Right = 4, Background = Theme.MutedText },
+                new Element("QuartilesRange") { Top = Length.Percent(100), Background = Theme.Accent, CornerRadius = 2 })));
 
     private static Element Statistic(string caption, string name) => new Element { Grow = 1 }.Column(spacing: 0).Holding(
         new TextElement("Caption", caption, FigureName),

@@ -31,7 +31,7 @@ public static class MenuScene
         AddTitle(column);
         column.Spacer(26);
         AddButton(column, "Play", Icons.Play, play.CambiarEcena, Theme.PrimaryColors);
-        AddButton(column, "Showcase", Icons.Sparkle, () => Scenes.Load(TerminalScene.Name), Theme.FloatingColors);
+        AddButton(column, TerminalScene.Title, Icons.Sparkle, () => Scenes.Load(TerminalScene.Name), Theme.FloatingColors);
         AddButton(column, "Options", Icons.Options, options.MostrarOpciones, Theme.FloatingColors);
         AddButton(column, "Exit", Icons.Exit, play.Exit, Theme.FloatingColors);
 

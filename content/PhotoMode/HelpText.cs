@@ -4,25 +4,32 @@ namespace QuenliRoads.Content;
 internal static class HelpText
 {
     private const float KeyColumnWidth = 84;
+    private const float ListWidth = 310;
 
     private static readonly (string Keys, string Action)[] _driving =
     [
-        ("W A S D", "Drive"),
+        ("W A S D", "Drive, as do the arrows"),
         ("Space", "Handbrake"),
         ("R", "Back on the road"),
         ("Drag", "Look around"),
         ("F", "Fly the camera, and back"),
         ("Q E", "Climb and sink in flight"),
+        ("Shift", "Fly faster"),
+        ("Ctrl", "Fly slower"),
     ];
 
     private static readonly (string Keys, string Action)[] _general =
     [
+        ("F11", "Photo mode"),
         ("F12", "Take a photo"),
         ("Shift N", "Bookmark this place"),
         ("Shift ← →", "Go to a bookmark"),
+        ("Shift B", "Run the benchmark"),
+        ("Tab", "Reach the buttons on screen"),
+        ("Alt Enter", "Fullscreen or a window"),
         ("P", "Pause"),
         ("Esc", "Menu"),
-        ("U", "Hide this help"),
+        ("U", "Hide this list"),
     ];
 
     /// <summary>On a canvas of its own, under the list, so that it can make way for the photo mode.</summary>
@@ -48,8 +55,9 @@ internal static class HelpText
 
     public static void Add(Canvas canvas, UIConfiguration ui)
     {
+        // Wide enough to cover the reminder beneath it.
         var panel = canvas.Image("Text Layout", Theme.Panel.WithAlpha(1), Theme.ControlRadius).Hidden()
-            .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin).AsColumn(4, 10);
+            .Pinned(Align.TopLeft, Hud.Margin, -Hud.Margin).Sized(ListWidth, 0).AsColumn(4, 10);
         var driving = AddKeys(panel, "Driving", _driving);
         AddKeys(panel, "General", _general);
 

@@ -28,8 +28,8 @@ public sealed record Delivery(string Title, string Goods, string CargoTag, Place
             "The nights are turning cold up there. Load the firewood at the Farm and climb the north road "
             + "to the Mountain Station."),
         new("The Long Haul", "logs", CargoTags.Logs, Island.ForestCamp, Island.Depot,
-            "Go down the west road to the Forest Camp and load the logs. Bring them home to the Depot, "
-            + "by way of the Sawmill and the Harbour."),
+            "The logs are stacked at the Forest Camp, up the Sawmill's west road. Load them there and bring them home "
+            + "to the Depot, by way of the Sawmill and the Harbour."),
     ];
 
     /// <summary>The road's centre line from one place to the other, in world coordinates.</summary>

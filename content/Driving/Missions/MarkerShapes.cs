@@ -18,6 +18,8 @@ internal sealed class MarkerShapes
 
     public Mesh Bay { get; } = BuildBay();
 
+    public Mesh Approach { get; } = BuildApproach();
+
     public Mesh Ring { get; } = BuildRing();
 
     public Mesh Beam { get; } = BuildBeam();
@@ -37,38 +39,62 @@ internal sealed class MarkerShapes
     private static Material BeamLight(Color color) =>
         new Material("Beacon") { State = RenderState.Transparent with { Cull = CullMode.None } }.With("_Color", color);
 
+    // The truck is loaded when its middle comes within reach of the load, so the bay is a circle of that radius about it.
     private static Mesh BuildBay()
     {
-        const float Half = MissionController.PickUpReach, End = 4, Line = 0.22f;
+        const float Reach = MissionController.PickUpReach, Line = 0.2f;
         var mesh = new MeshBuilder().Paint(CargoColor);
-        return mesh.BothSides(() =>
-        {
-            Stripe(mesh, new(Half, -End), new(Half, End), Line);
-            foreach (var end in (ReadOnlySpan<float>)[-End, End])
-            {
-                Stripe(mesh, new(Half + Line / 2, end), new(Half - 0.9f, end), Line);
-                mesh.Cylinder(new(Half + 0.5f, 0, end), new(Half + 0.5f, 0.7f, end), 0.22f, 0.04f, sides: 8);
-            }
-
-            for (var z = -3f; z < End - 1; z += 2.4f)
-                Stripe(mesh, new(-0.06f, z + 1), new(1, z), Line);
-        }).Build("Pick-up bay");
+        Circle(mesh, Reach, Line, dashes: 24, share: 1);
+        return mesh.Build("Pick-up bay");
     }
 
+    // On the road either side of the bay, they show where to come in from.
+    private static Mesh BuildApproach()
+    {
+        const float Reach = MissionController.PickUpReach, Line = 0.2f;
+        var mesh = new MeshBuilder().Paint(CargoColor);
+        foreach (var turn in (ReadOnlySpan<float>)[0, 180])
+        {
+            using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0, turn, 0));
+            for (var z = Reach + 1.2f; z < Reach + 4; z += 1.3f)
+                mesh.BothSides(() => Stripe(mesh, new(-0.06f, 0.7f - z), new(0.9f, -z), Line));
+        }
+
+        return mesh.Build("Approach");
+    }
+
+    // It is delivered when the truck's middle comes within reach of the place's, so the ring's outer edge is at that radius.
     private static Mesh BuildRing()
     {
-        const int Dashes = 20;
-        const float Radius = MissionController.DeliveryReach;
+        const float Radius = MissionController.DeliveryReach, Line = 0.3f;
         var mesh = new MeshBuilder().Paint(DestinationColor);
-        for (var dash = 0; dash < Dashes; dash++)
+        Circle(mesh, Radius, Line, dashes: 20, share: 0.6f);
+        for (var arrow = 0; arrow < 4; arrow++)
         {
-            using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0, dash * 360f / Dashes, 0));
-            Stripe(mesh, new(-0.65f, Radius), new(0.65f, Radius), 0.3f);
-            if (dash % 5 == 0)
-                mesh.BothSides(() => Stripe(mesh, new(-0.06f, 2.5f), new(0.9f, 3.5f), 0.25f));
+            using var turned = mesh.Place(Vector3.Zero, Quaternion.Euler(0, arrow * 90, 0));
+            mesh.BothSides(() => Stripe(mesh, new(-0.06f, 2.5f), new(0.9f, 3.5f), 0.25f));
         }
 
         return mesh.Build("Delivery ring");
+    }
+
+    /// <summary>A painted circle whose outer edge has the radius, in dashes that each fill a share of their arc.</summary>
+    private static void Circle(MeshBuilder mesh, float radius, float line, int dashes, float share)
+    {
+        const int StepsPerDash = 3;
+        var middle = radius - line / 2;
+        for (var dash = 0; dash < dashes; dash++)
+        {
+            for (var step = 0; step < StepsPerDash; step++)
+            {
+                var (from, to) = (Angle(step), Angle(step + 1));
+                Stripe(mesh, Around(from), Around(to), line);
+            }
+
+            float Angle(int step) => MathF.Tau * (dash + share * step / StepsPerDash) / dashes;
+        }
+
+        Vector2 Around(float angle) => new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * middle;
     }
 
     private static Mesh BuildBeam()

@@ -47,7 +47,9 @@ internal sealed class MissionAssets
     private void BuildCargo(SceneObject root, Delivery delivery)
     {
         root.Add<MostrarCollect>();
-        AddMarking(root.CreateChild("Bay").At(Vector3.Zero, delivery.BayRotation), _shapes.Bay, _shapes.Paint);
+        var bay = root.CreateChild("Bay").At(Vector3.Zero, delivery.BayRotation);
+        AddMarking(bay, _shapes.Bay, _shapes.Paint);
+        AddMarking(bay.CreateChild("Approach"), _shapes.Approach, _shapes.Paint);
         AddMarking(root.CreateChild("Beacon"), _shapes.Beam, _shapes.CargoLight);
 
         var load = root.CreateChild("Load");

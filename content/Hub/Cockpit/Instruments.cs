@@ -55,7 +55,7 @@ internal static class Instruments
 
     private static Drawing WayBack() => Page()
         .Path("M30 14 L18 25 L30 36", TerminalScene.Accent, stroke: 3.5f)
-        .Text("TERMINAL", 94, 32, 19, TerminalScene.Accent)
+        .Text(TerminalScene.Title.ToUpperInvariant(), 94, 32, 19, TerminalScene.Accent)
         .Rectangle(14, 44, 142, 1.2f, _faint);
 
     private static Drawing Scope()

@@ -89,7 +89,7 @@ public sealed class HubPlace
         Volume.Transform.SetParent(seat, keepScenePose: false);
         Volume.Size = new Vector3(cabinSize);
 
-        var panel = ControlPanel.Add(seat.Object, panelPosition, TerminalScene.Name, TerminalScene.Accent);
+        var panel = ControlPanel.Add(seat.Object, panelPosition, TerminalScene.Title, TerminalScene.Accent);
         panel.m_AlwaysOn = true;
         MetaData.TerminalLoader = panel.Hidden().Object;
         AddLonePlayer(seat.Position, seat);

@@ -65,7 +65,7 @@ internal static class HubScreens
             canvas.IconButton("Menu Button", Icons.Pause, menu.Toggle, Theme.FloatingColors).Pinned(Align.TopRight, -20, -20);
 
         var panel = screen.Panel("Panel").Sized(320, 0).AsColumn(10, Theme.PanelPadding).With(new Appear());
-        panel.Label("Title", "Showcase", Theme.Title with { Align = Align.Center });
+        panel.Label("Title", TerminalScene.Title, Theme.Title with { Align = Align.Center });
         panel.Spacer(4);
         panel.TextButton("Resume", menu.Toggle, Theme.PrimaryColors, Icons.Play).Sized(0, ButtonHeight);
         panel.TextButton("Main menu", () => Scenes.Load(0), icon: Icons.Exit).Sized(0, ButtonHeight);

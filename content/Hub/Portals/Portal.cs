@@ -6,6 +6,9 @@ public static class Portal
     public const float Width = 6;
     public const float Height = 3.9f;
 
+    /// <summary>How far before the screen its rail stands, far enough back that the screen never fills the view.</summary>
+    public const float RailDistance = 1.7f;
+
     private const float FadeSeconds = 0.6f;
 
     private static readonly PropertyId _opening = "_Opening";
@@ -20,7 +23,7 @@ public static class Portal
     public static SceneLoader AddEntrance(HubPlace terminal, Destination destination)
     {
         var owner = terminal.Root.CreateChild($"{destination.Name} Portal").At(destination.Portal);
-        var loader = Add(terminal, owner, destination.Name, destination.Tagline, destination.Accent, destination.Look());
+        var loader = Add(terminal, owner, destination.Name, destination.Name, destination.Tagline, destination.Accent, destination.Look());
         loader.ReferencePoint = owner.Transform;
         return loader;
     }
@@ -29,7 +32,8 @@ public static class Portal
     public static SceneObject AddGate(HubPlace place, Destination destination)
     {
         var owner = place.Root.CreateChild("Gate").At(new(0, 0, Apron.Min.Z), Quaternion.Euler(0, 180, 0));
-        var loader = Add(place, owner, TerminalScene.Name, "The way back", TerminalScene.Accent, TerminalScene.Look());
+        var loader = Add(
+            place, owner, TerminalScene.Name, TerminalScene.Title, "The way back", TerminalScene.Accent, TerminalScene.Look());
         loader.m_SkipLoading = true;
         loader.ControllPanel = owner;
 
@@ -39,16 +43,27 @@ public static class Portal
         return owner;
     }
 
+    /// <param name="name">The scene that the portal leads to.</param>
+    /// <param name="title">What the portal calls it.</param>
     private static SceneLoader Add(
-        HubPlace place, SceneObject owner, string name, string tagline, Color accent, VolumeProfile look)
+        HubPlace place, SceneObject owner, string name, string title, string tagline, Color accent, VolumeProfile look)
     {
         place.AddModel(PortalModel.Frame(), Materials.Matte, owner);
         place.AddModel(PortalModel.Lights(accent), HubMaterials.Lamp(1.5f), owner);
-        place.AddModel(PortalModel.Sign(), Materials.Unlit(owner.Scene.Own(PortalModel.Lettering(name, tagline, accent))), owner);
+        place.AddModel(PortalModel.Sign(), Materials.Unlit(owner.Scene.Own(PortalModel.Lettering(title, tagline, accent))), owner);
         owner.Add(new BoxCollider { Center = Apron.Center, Size = Apron.Size, IsTrigger = true });
-        owner.CreateChild("Wall").Add(new BoxCollider { Center = new(0, 2, -0.1f), Size = new(Width + 1.4f, 5, 1) });
 
-        var panel = ControlPanel.Add(owner, PortalModel.PanelPosition, name, accent);
+        // The screen is solid out to its rail, and a little beyond its frame on either side, so that the player looks
+        // through it from a step away and never walks into it, nor up to its edge along the wall.
+        const float Back = 0.4f, Beside = 1.8f;
+        var front = -RailDistance - 0.05f;
+        owner.CreateChild("Wall").Add(new BoxCollider
+        {
+            Center = new(0, 2, (front + Back) / 2),
+            Size = new(Width + 2 * Beside, 5, Back - front),
+        });
+
+        var panel = ControlPanel.Add(owner, PortalModel.PanelPosition, title, accent);
         owner.CreateChild("Pedestal")
             .At(PortalModel.PanelPosition.WithY(0.6f))
             .Add(new BoxCollider { Size = new(0.5f, 1.2f, 0.5f) });

@@ -9,6 +9,9 @@ internal static class PortalModel
     private static readonly Color Shell = Color.Hex(0xF4EFE6);
     private static readonly Color Slate = Color.Hex(0x232B36);
 
+    private const float RailHeight = 0.95f;
+    private const float RailHalf = Half - 0.2f;
+
     public static Vector3 PanelPosition => new(2.3f, 1.5f, -2.2f);
 
     public static Mesh Screen() => new MeshBuilder()
@@ -23,6 +26,13 @@ internal static class PortalModel
         builder.Paint(Slate).Box(new(0, SignBottom + 0.5f, -0.1f), new(4.3f, 1.24f, 0.5f), 0.06f);
         builder.Box(new(0, 0.01f, -0.3f), new(Portal.Width + 1.3f, 0.06f, 0.9f));
 
+        foreach (var x in (ReadOnlySpan<float>)[-RailHalf, RailHalf])
+        {
+            using var post = builder.Place(new(x, 0, -Portal.RailDistance));
+            builder.Lathe([new(0.16f, 0), new(0.13f, 0.08f), new(0.06f, 0.14f), new(0.05f, RailHeight - 0.05f), new(0.08f, RailHeight)]);
+        }
+
+        builder.Beam(new(-RailHalf, RailHeight, -Portal.RailDistance), new(RailHalf, RailHeight, -Portal.RailDistance), 0.09f, 0.09f);
         using (builder.Place(PanelPosition.WithY(0)))
         {
             builder.Paint(Shell)
@@ -38,6 +48,8 @@ internal static class PortalModel
         var builder = new MeshBuilder().Paint(accent);
         Surround(builder, inner: 0.08f, outer: 0.16f, front: -0.52f, back: -0.48f);
         builder.Cylinder(PanelPosition.WithY(1.07f), PanelPosition.WithY(1.08f), 0.14f, sides: 16);
+        builder.Beam(
+            new(-RailHalf, RailHeight + 0.05f, -Portal.RailDistance), new(RailHalf, RailHeight + 0.05f, -Portal.RailDistance), 0.04f, 0.02f);
         return builder.Build("Lights");
     }
 

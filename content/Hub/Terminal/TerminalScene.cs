@@ -5,6 +5,9 @@ public static class TerminalScene
 {
     public const string Name = "Terminal";
 
+    /// <summary>What the player knows the hub by, in the menu and on the way back from each place.</summary>
+    public const string Title = "Showcase";
+
     /// <summary>Where the portals' screens stand, along the north wall.</summary>
     public const float PortalZ = 10;
 

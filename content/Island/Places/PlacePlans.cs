@@ -25,15 +25,25 @@ internal static class PlacePlans
         return site;
     }
 
-    /// <summary>A lamp on the left of each road out, and on its right a sign that says where it leads.</summary>
+    /// <summary>
+    /// A lamp on the left of each road out, and on its right a post with a board for each place that the road is the way
+    /// to, nearest first: the place at its other end, and those beyond it.
+    /// </summary>
     private static void Signpost(Site site, Road road)
     {
-        const int PointsOut = 4;
+        const int PointsOut = 4, MostBoards = 4;
         var outward = road.PointFrom(site.Place, PointsOut) - site.Place.Position;
         var bearing = MathF.Atan2(outward.X, outward.Z) * Maths.RadiansToDegrees;
-        var text = FormattableString.Invariant($"{road.OtherEnd(site.Place).Name}  {road.Length / 1000:0.0} km");
-        site.Put(bearing + 21, 23, sign => YardProps.Sign(sign, text, 3.8f, Spruce));
-        site.Put(bearing - 22, 18.5f, YardProps.LampPost);
+        var here = site.Place;
+        var lines = Island.Places
+            .Where(place => place == road.OtherEnd(here) || place != here && Island.Roads.WayOut(here, place) == road)
+            .Select(place => (place.Name, Distance: Island.Roads.Distance(here, place, road)))
+            .OrderBy(line => line.Distance)
+            .Take(MostBoards)
+            .Select(line => (line.Name, FormattableString.Invariant($"{line.Distance / 1000:0.0} km")))
+            .ToArray();
+        site.Put(bearing + 24, 27, sign => YardProps.Fingerpost(sign, lines, 3.8f, Spruce));
+        site.Put(bearing - 28, 21, YardProps.LampPost);
     }
 
     private static void Name(Site site, float bearing) =>
@@ -51,7 +61,7 @@ internal static class PlacePlans
         site.Put(285, 21, YardProps.Crates);
         site.Put(42, 26, YardProps.Crates, turn: 20);
         site.Put(58, 22, yard => YardProps.Barrels(yard, SeaBlue));
-        site.Put(190, 22, yard => YardProps.Barrels(yard, BarnRed));
+        site.Put(200, 24, yard => YardProps.Barrels(yard, BarnRed));
         site.Put(35, 43, yard => YardProps.Fence(yard, 24, Trim));
         site.Put(68, 43, yard => YardProps.Fence(yard, 24, Trim));
     }
@@ -80,7 +90,7 @@ internal static class PlacePlans
     private static void Sawmill(Site site)
     {
         Name(site, 30);
-        site.Put(350, 33,
+        site.Put(340, 33,
             new Building(14, 20, 5.8f, Timber, Spruce) { Gate = 6, Pitch = 0.55f, IsBoarded = true, HasChimney = true }.Build);
         site.Put(20, 38, mill => Landmarks.Silo(mill, 8));
         site.Put(143, 32, new Building(7.5f, 9, 3.3f, BarnRed, Slate) { HasChimney = true, IsBoarded = true }.Build);

@@ -115,6 +115,26 @@ internal static class YardProps
         }
     }
 
+    /// <summary>A board for each of a road's places, nearest at the top, on two posts.</summary>
+    public static void Fingerpost(Site site, IReadOnlyList<(string Name, string Distance)> lines, float width, Color ground)
+    {
+        const float Clearance = 1.5f, Gap = 0.08f;
+        var pitch = width / 6 + Gap;
+        var top = Clearance + lines.Count * pitch;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var middle = new Vector3(0, top - (i + 0.5f) * pitch, 0);
+            site.Signs.Add(lines[i].Name, lines[i].Distance, middle, width, ground);
+            site.Detail.Paint(Bark).Box(middle, new(width + 0.1f, width / 6 + 0.06f, 0.1f));
+        }
+
+        foreach (var x in (ReadOnlySpan<float>)[-width / 2 - 0.1f, width / 2 + 0.1f])
+        {
+            site.Detail.Paint(Bark).Box(new(x, (top + 0.2f) / 2, 0), new(0.16f, top + 0.2f, 0.16f));
+            site.Block(new(x, 0, 0), new(0.16f, top, 0.16f));
+        }
+    }
+
     private static void Crate(Site site)
     {
         site.Detail.Paint(FreshWood.Shaded(0.88f)).Box(new(0, 0.7f, 0), new(1.36f));

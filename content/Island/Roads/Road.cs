@@ -45,6 +45,10 @@ public sealed class Road
 
     public bool Joins(Place place) => From == place || To == place;
 
+    /// <summary>The metres along the road from one of its points to one of its ends.</summary>
+    public float DistanceTo(Place end, int index) =>
+        (end == From ? index : Points.Count - 1 - index) * Length / (Points.Count - 1);
+
     /// <summary>The point so many steps along the road from one of its ends.</summary>
     public Vector3 PointFrom(Place end, int steps) => Points[end == From ? steps : Points.Count - 1 - steps];
 

@@ -75,6 +75,46 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
         return [.. route];
     }
 
+    /// <summary>
+    /// The shortest way by road between two points of the map: from the point of road nearest the one, along the roads and
+    /// through the yards, to the point of road nearest the other.
+    /// </summary>
+    public Vector3[] Way(Vector2 from, Vector2 to)
+    {
+        var (start, end) = (NearestPoint(from), NearestPoint(to));
+        var (bestLength, bestStart, bestEnd) = (float.MaxValue, start.Road.From, end.Road.From);
+        foreach (var exit in (ReadOnlySpan<Place>)[start.Road.From, start.Road.To])
+        {
+            foreach (var entry in (ReadOnlySpan<Place>)[end.Road.From, end.Road.To])
+            {
+                var length = start.Road.DistanceTo(exit, start.Index) + Distance(exit, entry)
+                    + end.Road.DistanceTo(entry, end.Index);
+                if (length < bestLength)
+                    (bestLength, bestStart, bestEnd) = (length, exit, entry);
+            }
+        }
+
+        // Along the one road, when both points lie on it and that is shorter than going round by its ends.
+        var alongOne = Math.Abs(start.Index - end.Index) * start.Road.Length / (start.Road.Points.Count - 1);
+        if (start.Road == end.Road && alongOne < bestLength)
+            return [.. Stretch(start.Road, start.Index, end.Index)];
+
+        var entryIndex = bestEnd == end.Road.From ? 0 : end.Road.Points.Count - 1;
+        return
+        [
+            .. Stretch(start.Road, start.Index, bestStart == start.Road.From ? 0 : start.Road.Points.Count - 1),
+            .. Route(bestStart, bestEnd).Skip(1),
+            .. Stretch(end.Road, entryIndex, end.Index).Skip(1),
+        ];
+    }
+
+    /// <summary>The road out of one place on which the shortest way to another sets off.</summary>
+    public Road WayOut(Place from, Place to) => ShortestWay(from, to)[0];
+
+    /// <summary>The metres by road from one place to another, setting off along a given road out of the first.</summary>
+    public float Distance(Place from, Place to, Road wayOut) =>
+        wayOut.Length + Distance(wayOut.OtherEnd(from), to);
+
     /// <summary>Tells the earthworks of every stretch near a point, and gives the distance to the nearest.</summary>
     internal float Grade(Vector2 point, ref Earthworks earthworks)
     {
@@ -115,6 +155,31 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
             for (var x = CellOf(low.X); x <= CellOf(high.X); x++)
                 (_cells[z * CellsAcross + x] ??= []).Add(segment);
         }
+    }
+
+    private static IEnumerable<Vector3> Stretch(Road road, int from, int to)
+    {
+        for (var i = from; i != to; i += Math.Sign(to - from))
+            yield return road.Points[i];
+        yield return road.Points[to];
+    }
+
+    private float Distance(Place from, Place to) => ShortestWay(from, to).Sum(road => road.Length);
+
+    private (Road Road, int Index) NearestPoint(Vector2 point)
+    {
+        var (nearest, distance) = ((_roads[0], 0), float.MaxValue);
+        foreach (var road in _roads)
+        {
+            for (var i = 0; i < road.Points.Count; i++)
+            {
+                var away = Vector2.DistanceSquared(road.Points[i].XZ, point);
+                if (away < distance)
+                    (nearest, distance) = ((road, i), away);
+            }
+        }
+
+        return nearest;
     }
 
     private Road[] ShortestWay(Place from, Place to)

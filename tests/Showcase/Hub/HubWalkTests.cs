@@ -37,10 +37,32 @@ public class HubWalkTests
             Assert.Equal(Scenes.Persistent, Feet.Object.Scene);
             Assert.Equal(0, Feet.Up.AngleTo(Vector3.Up), 0.1f);
 
-            visitor.WalkTo(destination.Portal with { Z = -0.5f });
+            visitor.WalkTo(destination.Portal with { Z = -Portal.RailDistance - 0.4f });
             host.Run(1);
             AssertAtRestInTerminal();
         }
+    }
+
+    [Fact]
+    public void A_player_who_walks_at_a_screen_stops_at_its_rail_and_stays_in_the_hall()
+    {
+        using var host = new TestHost("Terminal");
+        var visitor = new HubVisitor(host);
+        var portal = Destination.All[1].Portal;
+        visitor.WalkTo(Feet.Position with { Z = 0 });
+        visitor.WalkTo(portal + new Vector3(-1, 0, -5));
+
+        host.Input.Press(Key.W);
+        host.RunUntil(() =>
+        {
+            visitor.LookAt(portal + new Vector3(-1, 1.7f, 0));
+            return Time.Elapsed > 0 && Feet.Position.Z > portal.Z - Portal.RailDistance - 0.6f;
+        }, seconds: 10);
+        host.Run(2);
+        host.Input.Release(Key.W);
+
+        Assert.InRange(Feet.Position.Z, portal.Z - Portal.RailDistance - 0.6f, portal.Z - Portal.RailDistance);
+        Assert.Equal(("Terminal", true), (CurrentScene, SceneTransitionManager.IsInTerminal()));
     }
 
     [Fact]
