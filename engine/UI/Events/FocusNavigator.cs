@@ -84,23 +84,11 @@ internal sealed class FocusNavigator(List<HitArea> hits)
         LastSelected = router.Selected;
     }
 
+    // A key or a button takes the focus back from the pointer where it is read, so that its first press only shows it.
     private void NoteDevice()
     {
         if (Input.MouseMovement != Vector2.Zero || Input.Touches.Length > 0 || Input.WentRawDown(Key.MouseLeft))
             (_pointerLast, _sharedShown) = (true, false);
-        else if (!Input.Keystrokes.IsEmpty || AnyPadButtonWentDown())
-            _pointerLast = false;
-    }
-
-    private static bool AnyPadButtonWentDown()
-    {
-        for (var button = PadButton.South; button <= PadButton.Right; button++)
-        {
-            if (Input.WentDown(button))
-                return true;
-        }
-
-        return false;
     }
 
     private void KeepFocus(FocusScope scope)
@@ -139,7 +127,8 @@ internal sealed class FocusNavigator(List<HitArea> hits)
                     PerRun<InputState>.Value.Consume(Key.Escape);
                     scope.GoBack();
                     return;
-                case Key.LeftShift or Key.RightShift or Key.Escape:
+                // A mouse button is the pointer's, which NoteDevice has already seen.
+                case Key.LeftShift or Key.RightShift or Key.Escape or Key.MouseLeft or Key.MouseRight or Key.MouseMiddle:
                     break;
                 default:
                     // On a shared screen any other key is the world's, and the focus steps back out of sight.

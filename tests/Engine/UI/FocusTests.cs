@@ -94,12 +94,37 @@ public sealed class FocusTests : IDisposable
         Assert.Equal((true, 1), (toggle.IsOn, escapes));
     }
 
+    [Fact]
+    public void A_click_hides_the_focus_and_a_key_shows_it_again()
+    {
+        var screen = Widgets.Canvas("Canvas").Veil("Screen").Column("Column").Pinned(Align.Center);
+        var probe = screen.Child("Probe", new Probe());
+        probe.Sized(200, 40);
+        screen.TextButton("Other");
+        _host.Step(2);
+        Assert.True(probe.ShowsFocus);
+
+        _host.Click("Canvas/Screen/Column/Probe");
+        Assert.False(probe.ShowsFocus);
+
+        _host.Tap(Key.Tab);
+        Assert.True(probe.ShowsFocus);
+    }
+
     private void TapPad(PadButton button)
     {
         _host.Input.PressPad(button);
         _host.Step();
         _host.Input.ReleasePad(button);
         _host.Step();
+    }
+
+    // Reads whether the player can see that the focus is on it.
+    private sealed class Probe : Control
+    {
+        public bool ShowsFocus => IsFocused;
+
+        protected override void DrawControl(UiPainter painter, Rect area) => painter.Fill(area, Tint);
     }
 
     private sealed class Watch(Action update) : Component
