@@ -20,11 +20,14 @@ public class ShellJourney
         journey.Click(QualityList);
         journey.WaitForColor(VeryLow + new Vector2(0, 36), Theme.Popup);
         journey.Click(VeryLow);
-        journey.WaitUntil(screen => screen.ChangeFrom(defaults, QualityText) > 0.1f);
+        journey.WaitForPreference(CodigoCalidad.PreferenceKey, 0);
         journey.Click(Landmarks.VolumeAtZero);
+        journey.WaitForPreference(CodigoVolumen.PreferenceKey, 0);
         var chosen = journey.WaitUntil(IsMuted);
         journey.Click(Landmarks.Back);
-        journey.WaitForPrimaryButton(Landmarks.Play);
+
+        // The menu's buttons show behind the options, so it is the options' going that tells that the menu is free again.
+        journey.WaitForPrimaryButton(Landmarks.Back, shown: false);
 
         journey.Click(Landmarks.Play);
         journey.WaitForPrimaryButton(Landmarks.Play, shown: false);
@@ -42,7 +45,7 @@ public class ShellJourney
         OpenOptions(journey);
         journey.WaitUntil(screen => IsMuted(screen) && screen.ChangeFrom(chosen, QualityText) < 0.02f);
         journey.Press("Escape");
-        journey.WaitForPrimaryButton(Landmarks.Play);
+        journey.WaitForPrimaryButton(Landmarks.Back, shown: false);
         journey.Click(Landmarks.Exit);
         journey.WaitForExit();
     }

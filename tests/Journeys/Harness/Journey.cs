@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace QuenliRoads.Journeys.Tests;
 
@@ -12,8 +14,9 @@ public sealed class Journey : IDisposable
 {
     private const string FindWindow = "search --sync --onlyvisible --name Quenli";
 
-    // Only ever reached by a failure, so it can be generous towards a busy machine.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    // Only ever reached by a failure. A machine with every core taken by other work can be slower than a quiet one by many
+    // times, and a slow frame must never fail a journey, so it catches a hang and nothing else.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(30);
 
     private readonly DirectoryInfo _home;
@@ -134,6 +137,26 @@ public sealed class Journey : IDisposable
         WaitUntil(screen => screen.Shows(point, color), $"{color} at {point}");
 
     public void WaitForLog(string text) => WaitUntil(_ => _log.Any(line => line.Contains(text)), $"the log line \"{text}\"");
+
+    /// <summary>
+    /// Waits until the preferences file holds a value. The game writes the file soon after a setting changes, so this tells
+    /// that a click on a setting has landed, where the picture could show the hover on it first.
+    /// </summary>
+    public void WaitForPreference(string key, double value) =>
+        WaitUntil(_ => Preference(key) == value, $"{key} at {value} in the preferences");
+
+    /// <summary>A value in the preferences file as it stands; none while the file or the value is not there.</summary>
+    public double? Preference(string key)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(PreferencesPath))?[key]?.GetValue<double>();
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Asserts that the game ends by itself, in good order.</summary>
     public void WaitForExit(int exitCode = 0)
