@@ -12,8 +12,6 @@ namespace QuenliRoads.Journeys.Tests;
 /// </summary>
 public sealed class Journey : IDisposable
 {
-    private const string FindWindow = "search --sync --onlyvisible --name Quenli";
-
     // Only ever reached by a failure. A machine with every core taken by other work can be slower than a quiet one by many
     // times, and a slow frame must never fail a journey, so it catches a hang and nothing else.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
@@ -23,6 +21,7 @@ public sealed class Journey : IDisposable
     private readonly ConcurrentQueue<string> _log = [];
     private VirtualDisplay? _display;
     private Process? _game;
+    private string? _window;
 
     public Journey()
     {
@@ -47,6 +46,12 @@ public sealed class Journey : IDisposable
 
     private VirtualDisplay Display => _display ?? throw new InvalidOperationException("The game has not been launched.");
 
+    /// <summary>
+    /// The game's window. A search gives up when a window that it looks at goes away under it, as the game's hidden helper
+    /// windows do, so it is asked again until it names the window.
+    /// </summary>
+    private string Window => _window ??= Await(FindWindow, "the game's window");
+
     /// <summary>Starts the game, and waits for its first picture.</summary>
     public void Launch(params string[] options)
     {
@@ -54,7 +59,7 @@ public sealed class Journey : IDisposable
         WaitUntil(screen => screen.ColorCount(Screenshot.Whole) > 1);
 
         // There is no window manager to hand out the focus.
-        Display.Send($"{FindWindow} windowfocus --sync");
+        Display.Send($"windowfocus --sync {Window}");
     }
 
     /// <summary>Starts the game, and waits for nothing.</summary>
@@ -87,7 +92,7 @@ public sealed class Journey : IDisposable
         _game.BeginErrorReadLine();
     }
 
-    public void Resize(int width, int height) => Display.Send($"{FindWindow} windowsize {width} {height}");
+    public void Resize(int width, int height) => Display.Send($"windowsize {Window} {width} {height}");
 
     public void MoveMouse(Vector2 point) => Display.Send($"mousemove {(int)point.X} {(int)point.Y}");
 
@@ -116,18 +121,24 @@ public sealed class Journey : IDisposable
 
     /// <summary>Returns the first screenshot that meets the condition.</summary>
     public Screenshot WaitUntil(
-        Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string wanted = "")
+        Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string wanted = "") =>
+        Await(() => Screen is var screen && condition(screen) ? screen : null, wanted);
+
+    private string? FindWindow() =>
+        Display.Ask("search --onlyvisible --name Quenli")?.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+
+    private T Await<T>(Func<T?> attempt, string wanted)
+        where T : class
     {
         for (var waiting = Stopwatch.StartNew(); ; Thread.Sleep(Glance))
         {
-            var screen = Screen;
-            if (condition(screen))
-                return screen;
+            if (attempt() is { } result)
+                return result;
 
             if (waiting.Elapsed > Patience || _game is { HasExited: true })
             {
                 var evidence = Path.Combine(AppContext.BaseDirectory, $"failure-{_home.Name}.png");
-                screen.Save(evidence);
+                Screen.Save(evidence);
                 Assert.Fail(string.Join('\n', [$"Never saw: {wanted}", $"The screen is in {evidence}.", .. _log.TakeLast(30)]));
             }
         }
@@ -183,6 +194,6 @@ public sealed class Journey : IDisposable
         _game?.WaitForExit();
         _game?.Dispose();
         _display?.Dispose();
-        (_game, _display) = (null, null);
+        (_game, _display, _window) = (null, null, null);
     }
 }
