@@ -17,6 +17,9 @@ public static class BenchmarkScene
     private static void Build(Scene scene)
     {
         var runner = scene.Create("Performance Test");
+
+        // Nothing flies by hand here, so the keys and the pad work the view as they would a menu.
+        runner.Add<FocusScope>();
         var view = new UiDocument(BenchmarkDocuments.View, BenchmarkDocuments.Styles) { Order = OverEverything };
         runner.Add(new PerformanceTest
         {

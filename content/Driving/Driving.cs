@@ -48,7 +48,9 @@ public sealed record Driving(SceneObject Player, Camera Camera, IReadOnlyList<Co
         eye.Add<FloatingPointFixMember>();
         var blender = eye.Add<CameraBlender>();
         eye.Add(new Plimsett_CameraMove { isActive = false, normalMoveSpeed = 30, climbSpeed = 15, fastMoveFactor = 4 });
-        eye.Add(new FreeFlightSwitch { Driving = [blender, hud, truck.Get<CarKeyboardInput>().Required()] });
+        // Every source of driving input rests, so that a pedal held on screen does not drive the truck on unseen.
+        var inputs = truck.GetAllInTree<VehicleInputProvider>(includeInactive: true);
+        eye.Add(new FreeFlightSwitch { Driving = [blender, hud, .. inputs] });
         return eye.Add(new Camera { NearClip = 0.4f, FarClip = 9000 });
     }
 }

@@ -18,6 +18,7 @@ public static class MenuScene
     private static void AddMenu()
     {
         var canvas = Widgets.Canvas("Main Menu");
+        canvas.Object.Add<FocusScope>();
         var play = canvas.Object.Add<CodigoPlay>();
         var options = canvas.Object.Add<CodigoOpciones>();
         canvas.Object.Add<MenuArrival>();

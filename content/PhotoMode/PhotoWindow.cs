@@ -25,6 +25,9 @@ public static class PhotoWindow
             });
 
             var canvas = Widgets.Canvas("Canvas", PhotoStyle.WindowOrder, root);
+
+            // The camera keeps the arrows and the sticks; Tab and the d-pad work the panels.
+            canvas.Object.Add(new FocusScope { SharesKeys = true });
             PhotoOverlays.Add(canvas, mode);
             AddWindow(canvas, mode);
             mode.m_colorPicker = ColorPickerWindow.Add(canvas, rightEdge: _centre.X - Width / 2 - Theme.Spacing);

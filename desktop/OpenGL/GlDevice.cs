@@ -69,6 +69,13 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         (_target, _framebuffer, _targetPixels) = (target, _resources.FramebufferOf(target), width * height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
+
+        // Shaders write linear light, which such a target keeps in sRGB, as its texture is read. A finished picture is encoded
+        // by the shader that writes it.
+        if (target?.Format == Engine.PixelFormat.Ldr)
+            _gl.Enable(EnableCap.FramebufferSrgb);
+        else
+            _gl.Disable(EnableCap.FramebufferSrgb);
     }
 
     public void SetViewport(Rect area) => _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);

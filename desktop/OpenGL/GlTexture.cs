@@ -45,7 +45,7 @@ internal sealed unsafe class GlTexture : GlResource
 
     public static (InternalFormat Storage, Channels Channels, PixelType Type) LayoutOf(PixelFormat format) => format switch
     {
-        PixelFormat.Color => (InternalFormat.Srgb8Alpha8, Channels.Rgba, PixelType.UnsignedByte),
+        PixelFormat.Color or PixelFormat.Ldr => (InternalFormat.Srgb8Alpha8, Channels.Rgba, PixelType.UnsignedByte),
         PixelFormat.Data => (InternalFormat.Rgba8, Channels.Rgba, PixelType.UnsignedByte),
         PixelFormat.Mask => (InternalFormat.R8, Channels.Red, PixelType.UnsignedByte),
         PixelFormat.Hdr => (InternalFormat.Rgba16f, Channels.Rgba, PixelType.Float),

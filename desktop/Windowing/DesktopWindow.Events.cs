@@ -10,6 +10,9 @@ public sealed unsafe partial class DesktopWindow
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            if (PollPad(feed, next))
+                continue;
+
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:

@@ -39,6 +39,7 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 
         SDL_GL_SetSwapInterval(0);
         SDL_StartTextInput(_window);
+        StartPads();
         Measure();
     }
 
@@ -84,6 +85,7 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 
     public void Dispose()
     {
+        StopPads();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();

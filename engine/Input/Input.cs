@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace QuenliRoads.Engine;
 
-/// <summary>Keys, mouse and fingers as they stand in this frame.</summary>
-public static class Input
+/// <summary>Keys, mouse, fingers and the gamepad as they stand in this frame.</summary>
+public static partial class Input
 {
     private const float MouseAxisPerPixel = 0.1f;
     private const float ScrollAxisPerNotch = 0.1f;
@@ -47,13 +47,16 @@ public static class Input
 
     public static bool WentUp(Key key) => Has(key, InputState.KeyFlags.WentUp);
 
-    /// <summary>"Horizontal" and "Vertical" (eased, -1 to 1), "Mouse X", "Mouse Y" and "Mouse ScrollWheel".</summary>
+    /// <summary>
+    /// "Horizontal" and "Vertical" (the keys eased, and the pad's left stick: -1 to 1), "Mouse X" and "Mouse Y" (the mouse,
+    /// and the pad's right stick as though it moved the mouse), and "Mouse ScrollWheel".
+    /// </summary>
     public static float Axis(string name) => name switch
     {
-        "Horizontal" => State.KeyAxes.X,
-        "Vertical" => State.KeyAxes.Y,
-        "Mouse X" => MouseMovement.X * MouseAxisPerPixel,
-        "Mouse Y" => MouseMovement.Y * MouseAxisPerPixel,
+        "Horizontal" => Math.Clamp(State.KeyAxes.X + PadShare(name), -1, 1),
+        "Vertical" => Math.Clamp(State.KeyAxes.Y + PadShare(name), -1, 1),
+        "Mouse X" => MouseMovement.X * MouseAxisPerPixel + PadShare(name),
+        "Mouse Y" => MouseMovement.Y * MouseAxisPerPixel + PadShare(name),
         "Mouse ScrollWheel" => Scroll * ScrollAxisPerNotch,
         _ => throw new ArgumentException($"There is no input axis '{name}'.", nameof(name)),
     };
@@ -62,7 +65,8 @@ public static class Input
     internal static bool IsPhysicallyHeld(Key key) => State.Has(key, InputState.KeyFlags.Held | InputState.KeyFlags.WentUp);
 
     private static bool Has(Key key, InputState.KeyFlags flag) =>
-        State.Has(key, flag) && (key >= Key.MouseLeft || !IsKeyboardCaptured);
+        State.Has(key, flag) && (key >= Key.MouseLeft || !IsKeyboardCaptured)
+        && !(State.IsNavigationCaptured && IsNavigationKey(key));
 
     private static int Either(Key first, Key second) => IsHeld(first) || IsHeld(second) ? 1 : 0;
 }

@@ -27,6 +27,16 @@ public sealed class InputFeed
 
     public void LiftFinger(long finger) => Events.Enqueue(new(InputEventKind.FingerLift, finger));
 
+    public void PressPad(PadButton button) => Events.Enqueue(new(InputEventKind.PadPress, (int)button));
+
+    public void ReleasePad(PadButton button) => Events.Enqueue(new(InputEventKind.PadRelease, (int)button));
+
+    /// <summary>An axis of the pad moved to a value, -1 to 1 for a stick with y up and 0 to 1 for a trigger.</summary>
+    public void MovePad(PadAxis axis, float value) => Events.Enqueue(new(InputEventKind.PadAxis, (int)axis, new(value, 0)));
+
+    /// <summary>The pad was unplugged: its buttons let go, and its sticks and triggers rest.</summary>
+    public void LosePad() => Events.Enqueue(new(InputEventKind.PadLost, 0));
+
     /// <summary>Losing focus releases every held key, button and finger.</summary>
     public void SetFocus(bool hasFocus) => Events.Enqueue(new(InputEventKind.Focus, hasFocus ? 1 : 0));
 }
@@ -41,6 +51,10 @@ internal enum InputEventKind
     FingerPlace,
     FingerLift,
     Focus,
+    PadPress,
+    PadRelease,
+    PadAxis,
+    PadLost,
 }
 
 internal readonly record struct InputEvent(

@@ -1,7 +1,7 @@
 namespace QuenliRoads.Engine;
 
 /// <summary>Turns the queued events into what holds for one frame.</summary>
-internal sealed class InputState
+internal sealed partial class InputState
 {
     private const float KeyAxisSpeed = 5;
 
@@ -47,6 +47,7 @@ internal sealed class InputState
 
         var (target, step) = (Input.MovementKeys, KeyAxisSpeed * Time.UnscaledDelta);
         KeyAxes = new(Maths.MoveTowards(KeyAxes.X, target.X, step), Maths.MoveTowards(KeyAxes.Y, target.Y, step));
+        AfterPadEvents();
         for (var i = 0; i < Actions.Count; i++)
             Actions[i].Poll();
     }
@@ -65,6 +66,7 @@ internal sealed class InputState
             }
         }
 
+        ForgetPadFrame();
         Characters.Clear();
         Keystrokes.Clear();
         MouseMovement = Vector2.Zero;
@@ -98,6 +100,9 @@ internal sealed class InputState
             case InputEventKind.FingerLift when IndexOfFinger(next.Code) is var index and >= 0:
                 Touches[index] = Touches[index] with { Ended = true };
                 break;
+            case InputEventKind.PadPress or InputEventKind.PadRelease or InputEventKind.PadAxis or InputEventKind.PadLost:
+                ApplyPad(next);
+                break;
             case InputEventKind.Focus:
                 if (next.Code == 0)
                     ReleaseEverything();
@@ -118,6 +123,7 @@ internal sealed class InputState
             Release(ref key);
         for (var i = 0; i < Touches.Count; i++)
             Touches[i] = Touches[i] with { Ended = true };
+        ReleasePad();
     }
 
     private void PlaceFinger(long finger, Vector2 position)

@@ -24,18 +24,30 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>Calls after <paramref name="delay"/> and then every <paramref name="period"/> seconds of scaled time.</summary>
+    /// <summary>
+    /// Calls after <paramref name="delay"/> and then every <paramref name="period"/> seconds of scaled time, counted from
+    /// the start, so that the rate holds at any frame rate: a frame that is longer than the period makes each call that fell
+    /// due in it.
+    /// </summary>
     public Routine CallEvery(float delay, float period, Action call)
     {
         return RoutineScheduler.Current.Start(this, Steps(), isDelayedCall: true);
 
         IEnumerable<Wait> Steps()
         {
-            yield return Wait.Seconds(delay);
+            // Counted from one start rather than from each call, which would lose the rest of every frame to the next wait.
+            var due = Time.Elapsed + delay;
             while (true)
             {
-                call.InvokeGuarded(this);
-                yield return Wait.Seconds(period);
+                yield return Wait.Until(due);
+
+                // A period of nothing calls once a frame.
+                do
+                {
+                    call.InvokeGuarded(this);
+                    due += period;
+                }
+                while (period > 0 && due <= Time.Elapsed);
             }
         }
     }

@@ -26,6 +26,9 @@ public readonly struct Wait
 
     public static Wait Seconds(float seconds) => new(Time.Elapsed + seconds);
 
+    /// <summary>Until the scaled time since the start of the run reaches <paramref name="elapsed"/>.</summary>
+    public static Wait Until(double elapsed) => new(elapsed);
+
     public static Wait UnscaledSeconds(float seconds) => new(Time.UnscaledElapsed + seconds, isUnscaled: true);
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);

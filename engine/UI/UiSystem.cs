@@ -6,15 +6,20 @@ internal sealed class UiSystem
     private readonly List<Canvas> _canvases = [];
     private readonly List<HitArea> _hits = [];
 
-    public UiSystem() => Router = new(_hits);
+    public UiSystem() => (Router, Navigator) = (new(_hits), new(_hits));
 
     public static UiSystem Current => PerRun<UiSystem>.Value;
 
     public PointerRouter Router { get; }
 
+    public FocusNavigator Navigator { get; }
+
     public UiPainter Painter { get; } = new();
 
     public TextField? KeyboardOwner { get => field.OrNull(); set; }
+
+    /// <summary>Counts the frames that the UI was drawn in, so that a control knows whether it showed in the last.</summary>
+    public int Paints { get; private set; }
 
     public void RouteEvents()
     {
@@ -25,10 +30,14 @@ internal sealed class UiSystem
         // Settled before the field reads its keys, so that the Escape which ends the typing does not pause the game too.
         Input.IsKeyboardCaptured = KeyboardOwner is not null;
         KeyboardOwner?.ReadKeyboard();
+
+        // After the typing, so that the Enter which ends it does not press the focused control too.
+        Navigator.Navigate(Router, enabled: UiEventSystem.Current is not null && KeyboardOwner is null && !Input.IsKeyboardCaptured);
     }
 
     public void Draw()
     {
+        Paints++;
         var overlay = PerRun<OverlayQueue>.Value;
         overlay.Clear();
         Lifecycle.Current.Run(Callback.Overlay);

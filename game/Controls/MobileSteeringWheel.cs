@@ -14,17 +14,30 @@ public sealed class MobileSteeringWheel : Component, IDragHandler
 
     private float currentAngle;
     private bool isDragging;
+    private int _holder;
     private UiRect? wheelRect;
 
     /// <summary>-1 (left) to 1.</summary>
     public float Steering { get; private set; }
 
-    public void OnDrag(Pointer pointer) =>
-        TurnTo(Math.Clamp(currentAngle + pointer.Delta.X * steeringSensitivity, -maxSteeringAngle, maxSteeringAngle));
+    // The wheel belongs to the finger that took it until that finger lifts: a second finger neither turns it nor lets it go.
+    public void OnDrag(Pointer pointer)
+    {
+        if (isDragging && pointer.Id == _holder)
+            TurnTo(Math.Clamp(currentAngle + pointer.Delta.X * steeringSensitivity, -maxSteeringAngle, maxSteeringAngle));
+    }
 
-    public void OnBeginDrag(Pointer pointer) => isDragging = true;
+    public void OnBeginDrag(Pointer pointer)
+    {
+        if (!isDragging)
+            (isDragging, _holder) = (true, pointer.Id);
+    }
 
-    public void OnEndDrag(Pointer pointer) => isDragging = false;
+    public void OnEndDrag(Pointer pointer)
+    {
+        if (pointer.Id == _holder)
+            isDragging = false;
+    }
 
     protected override void OnWake() => wheelRect = Get<UiRect>();
 

@@ -1,6 +1,9 @@
 namespace QuenliRoads.Game;
 
-/// <summary>A free-fly camera that F switches on and off: the mouse looks, the movement keys fly, Q climbs and E sinks.</summary>
+/// <summary>
+/// A free-fly camera that F switches on and off: the mouse or the pad's right stick looks, the movement keys or the left
+/// stick fly, Q climbs and E sinks.
+/// </summary>
 public sealed class Plimsett_CameraMove : Component
 {
     /// <summary>Degrees per second for each unit of a mouse axis.</summary>
@@ -23,6 +26,9 @@ public sealed class Plimsett_CameraMove : Component
         : Input.IsHeld(Key.LeftControl) || Input.IsHeld(Key.RightControl) ? slowMoveFactor
         : 1;
 
+    // The look is the mouse axis times the frame's length, so the pad's stick stands in as a rate, one unit at full tilt.
+    private static float Look(string axis, float stick) => Input.Axis(axis) - Input.PadShare(axis) + stick;
+
     protected override void OnStart()
     {
         Cursor.IsLocked = !showCursor;
@@ -36,8 +42,8 @@ public sealed class Plimsett_CameraMove : Component
         if (!isActive)
             return;
 
-        rotationX += Input.Axis("Mouse X") * cameraSensitivity * Time.Delta;
-        rotationY = Math.Clamp(rotationY + Input.Axis("Mouse Y") * cameraSensitivity * Time.Delta, -90, 90);
+        rotationX += Look("Mouse X", Input.RightStick.X) * cameraSensitivity * Time.Delta;
+        rotationY = Math.Clamp(rotationY + Look("Mouse Y", Input.RightStick.Y) * cameraSensitivity * Time.Delta, -90, 90);
         Transform.LocalRotation = Quaternion.Euler(-rotationY, rotationX, 0);
 
         var flight = Transform.Forward * Input.Axis("Vertical") + Transform.Right * Input.Axis("Horizontal");

@@ -7,7 +7,7 @@ public sealed class OrbitAxis
 
     public float InputValue { get; set; }
 
-    /// <summary>When set, the named axis counts only while this is held.</summary>
+    /// <summary>When set, the named axis counts only while this is held; the pad's part of it counts always.</summary>
     public Key HoldKey { get; init; }
 
     public float DegreesPerUnit { get; init; } = 2.5f;
@@ -16,6 +16,7 @@ public sealed class OrbitAxis
     internal float Read()
     {
         var readsAxis = InputName.Length > 0 && (HoldKey == Key.None || Input.IsHeld(HoldKey));
-        return (readsAxis ? Input.Axis(InputName) : InputValue) * DegreesPerUnit;
+        var pad = InputName.Length > 0 && !readsAxis ? Input.PadShare(InputName) : 0;
+        return ((readsAxis ? Input.Axis(InputName) : InputValue) + pad) * DegreesPerUnit;
     }
 }

@@ -6,6 +6,7 @@ namespace QuenliRoads.Kits;
 public sealed class FirstPersonInput : Component
 {
     private const float DegreesPerPixel = 0.12f;
+    private const float StickDegreesPerSecond = 120;
 
     private bool _hasFocus = true;
     private Vector2 _heldKeys;
@@ -89,12 +90,15 @@ public sealed class FirstPersonInput : Component
         else if (Input.MovementKeys != Vector2.Zero)
             SwitchTo(ControlScheme.KeyboardAndMouse);
 
-        // Idle keys say nothing, so that they do not overwrite the on-screen stick.
-        if (Input.MovementKeys != Vector2.Zero || _heldKeys != Vector2.Zero)
-            OnMove(_heldKeys = Input.MovementKeys);
+        // Idle keys say nothing, so that they do not overwrite the on-screen stick. The pad's left stick counts as keys.
+        var keys = Input.MovementKeys + Input.LeftStick;
+        if (keys != Vector2.Zero || _heldKeys != Vector2.Zero)
+            OnMove(_heldKeys = keys.LengthSquared() > 1 ? Vector2.Normalize(keys) : keys);
 
         if (Cursor.IsLocked && Input.MouseMovement != Vector2.Zero)
             OnLook(Input.MouseMovement * DegreesPerPixel);
+        if (Input.RightStick != Vector2.Zero)
+            OnLook(Input.RightStick * StickDegreesPerSecond * Time.UnscaledDelta);
 
         Jump = ReadButton(Key.Space, Jump);
         Sprint = ReadButton(Key.LeftShift, Sprint);

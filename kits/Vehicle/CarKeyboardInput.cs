@@ -1,15 +1,18 @@
 namespace QuenliRoads.Kits;
 
-/// <summary>WASD or the arrows drive, Space is the handbrake, and R puts the car back on its wheels.</summary>
+/// <summary>
+/// WASD or the arrows drive, Space is the handbrake, and R puts the car back on its wheels. On the pad the left stick steers,
+/// the right trigger is the throttle and the left the brake, west is the handbrake and north puts the car back.
+/// </summary>
 public sealed class CarKeyboardInput : VehicleInputProvider
 {
-    public override float Throttle() => Math.Max(Input.MovementKeys.Y, 0);
+    public override float Throttle() => Math.Max(Math.Max(Input.MovementKeys.Y, 0), Input.RightTrigger);
 
-    public override float Brakes() => Math.Max(-Input.MovementKeys.Y, 0);
+    public override float Brakes() => Math.Max(Math.Max(-Input.MovementKeys.Y, 0), Input.LeftTrigger);
 
-    public override float Steering() => Input.MovementKeys.X;
+    public override float Steering() => Math.Clamp(Input.MovementKeys.X + Input.LeftStick.X, -1, 1);
 
-    public override float Handbrake() => Input.IsHeld(Key.Space) ? 1 : 0;
+    public override float Handbrake() => Input.IsHeld(Key.Space) || Input.IsHeld(PadButton.West) ? 1 : 0;
 
-    public override bool Flip() => Input.WentDown(Key.R);
+    public override bool Flip() => Input.WentDown(Key.R) || Input.WentDown(PadButton.North);
 }

@@ -24,6 +24,19 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(-6, _camera.Position.Z, 0.01f);
     }
 
+    [Theory]
+    [InlineData(10, 180)]
+    [InlineData(-10, 90)]
+    public void The_cars_camera_sets_off_from_the_view_that_it_was_given(float pitch, float heading)
+    {
+        var view = Quaternion.Euler(pitch, heading, 0);
+        _camera.Rotation = view;
+
+        AddCar();
+
+        Assert.True(view.AngleTo(_camera.Rotation) < 0.1f);
+    }
+
     [Fact]
     public void The_cars_camera_turns_with_the_mouse_and_swings_back_behind_a_driven_car()
     {

@@ -27,6 +27,17 @@ public sealed class FrameRateManagerTests : IDisposable
     }
 
     [Fact]
+    public void Stepping_back_to_the_engines_level_gives_the_terrain_that_levels_row()
+    {
+        _host.FrameTime = 1.0 / 52;
+        _host.Run(11);
+        _host.FrameTime = 1.0 / 30;
+        _host.Run(10);
+
+        Assert.Equal((Quality.DefaultLevel, 800), (_manager.m_currentQuality, _terrain.TreeDistance));
+    }
+
+    [Fact]
     public void A_button_sets_the_engines_level_and_ends_the_automatic_mode()
     {
         _host.Click(new Vector2(20, Screen.Height - 50));

@@ -23,8 +23,63 @@ public sealed class LifecycleTests
         Assert.Equal(photoCamera.Transform.Position.Y, photoCamera.Get<TerrainLoader>()!.m_loadingBoundsRegular.center.y, 0.5);
 
         studio.Toggle();
-        Assert.Equal((BodyLocks.Rotation, true, false), (body.Locks, studio.Ui.m_textContent!.IsActive, Cursor.IsLocked));
+        Assert.Equal(
+            (BodyLocks.Rotation, false, false), (body.Locks, Cursor.IsLocked, Studio.Profile.m_terrainCullingEnabled));
         Assert.Equal([studio.Camera, studio.Camera], [Camera.Main, shotter.m_mainCamera]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_puts_back_the_key_list_as_it_was_on_opening(bool shown)
+    {
+        using var studio = new Studio();
+        if (shown)
+            studio.Host.Tap(Key.U);
+
+        studio.Toggle();
+        Assert.False(studio.Ui.m_textContent!.IsActive);
+
+        studio.Toggle();
+        Assert.Equal(shown, studio.Ui.m_textContent!.IsActive);
+    }
+
+    [Fact]
+    public void A_pause_in_a_flight_frees_the_cursor_until_the_flight_button_is_pressed_again()
+    {
+        using var studio = new Studio();
+        var host = studio.Host;
+        studio.Toggle();
+        host.Input.Press(Key.MouseRight);
+        host.Step();
+        Assert.True(Cursor.IsLocked);
+
+        host.Tap(Key.P);
+        Assert.Equal((false, true), (Cursor.IsLocked, Cursor.IsVisible));
+
+        // Still held through the pause, the button does not take the cursor back by itself.
+        host.Tap(Key.P);
+        Assert.False(Cursor.IsLocked);
+
+        host.Input.Release(Key.MouseRight);
+        host.Step();
+        host.Input.Press(Key.MouseRight);
+        host.Step();
+        Assert.True(Cursor.IsLocked);
+    }
+
+    [Fact]
+    public void On_the_built_in_pipeline_the_photo_camera_sees_as_the_players_did()
+    {
+        using var studio = new Studio(
+            PipelineKind.BuiltIn,
+            arrange: studio => (studio.Camera.FieldOfView, studio.Camera.FarClip, studio.Camera.Hdr) = (40, 777, false));
+
+        studio.Toggle();
+
+        var photo = Camera.Main!;
+        Assert.NotSame(studio.Camera, photo);
+        Assert.Equal((40, 777, false), (photo.FieldOfView, photo.FarClip, photo.Hdr));
     }
 
     [Fact]

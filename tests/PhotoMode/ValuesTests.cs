@@ -20,8 +20,7 @@ public sealed class ValuesTests
         loaded.Load(changed);
         ranges.SetNewMinMaxValues(newRanges);
 
-        string[] notSaved =
-            ["m_isUsingQuenliLighting", "m_selectedQuenliLightingProfile", "m_postFXExposureMode", "m_dofKernelSize"];
+        string[] notSaved = ["m_isUsingQuenliLighting", "m_selectedQuenliLightingProfile", "m_postFXExposureMode"];
         Assert.Equivalent(_neverCopied.Concat(notSaved), Differences(changed, saved), strict: true);
         Assert.Equivalent(_neverCopied, Differences(changed, loaded), strict: true);
         Assert.Equal(["m_0To1"], Differences(ranges, newRanges));

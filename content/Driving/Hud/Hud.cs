@@ -11,6 +11,9 @@ internal static class Hud
     public static Canvas Add(SceneObject truck, VirtualCamera chase)
     {
         var canvas = Widgets.Canvas("HUD");
+
+        // The arrows and the left stick drive; Tab and the d-pad reach the missions.
+        canvas.Object.Add(new FocusScope { SharesKeys = true });
         canvas.TouchArea("Camera Drag Area").Stretched().With(new CameraInputLimiter { virtualCam = chase });
 
         // The holder is pinned by its corner; the wheel within it turns about its middle.

@@ -33,8 +33,12 @@ public static class TerminalScene
         var portals = Destination.All.ToDictionary(each => each.Name, each => Portal.AddEntrance(place, each));
         place.AddFlythrough(TerminalTour.HallShots);
 
+        // The benchmark finds the hall's flythrough by its name; the player who idles here, also on coming back, gets the tour.
+        var tour = TerminalTour.Add(place, portals);
+        place.MetaData.FlythroughDirector = tour;
+
         // Both are roots, so that they outlive the scene; the metadata hides every other root when it starts.
-        var rig = PlayerRig.Add(parent: null, TerminalTour.Add(place, portals));
+        var rig = PlayerRig.Add(parent: null, tour);
         rig.Character.Transform.Position = new Vector3(-3.6f, 0, -7.4f);
         AddTransitions(scene, rig.Camera);
         HubWarmUp.Add(scene);

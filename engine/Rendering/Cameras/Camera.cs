@@ -48,6 +48,12 @@ public sealed class Camera : Component
     /// <summary>Multiplies the quality level's level-of-detail bias for this camera.</summary>
     public float LodBias { get; set; } = 1;
 
+    /// <summary>
+    /// Whether it draws in floating point, so that light brighter than white lasts until tone mapping; otherwise it draws in
+    /// bytes, where such light clips to white.
+    /// </summary>
+    public bool Hdr { get; set; } = true;
+
     /// <summary>Whether the volumes' effects and anti-aliasing apply. Tone mapping follows from the target alone.</summary>
     public bool PostProcessing { get; set; } = true;
 

@@ -104,8 +104,8 @@ public sealed class RenderContext
         }
 
         var scale = camera.Target is null ? Quality.Current.RenderScale : 1;
-        Target = _borrowedTarget =
-            Graphics.Borrow((int)(camera.PixelWidth * scale), (int)(camera.PixelHeight * scale), hasDepth: true);
+        var (width, height) = ((int)(camera.PixelWidth * scale), (int)(camera.PixelHeight * scale));
+        Target = _borrowedTarget = Graphics.Borrow(width, height, camera.Hdr ? PixelFormat.Hdr : PixelFormat.Ldr, hasDepth: true);
     }
 
     internal void Resume()

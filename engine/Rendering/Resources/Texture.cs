@@ -44,6 +44,12 @@ public enum PixelFormat
 
     /// <summary>Depth that shaders compare against.</summary>
     Shadow,
+
+    /// <summary>
+    /// Four bytes of sRGB that shaders write linear light into and read it back from: a picture in which nothing is brighter
+    /// than white.
+    /// </summary>
+    Ldr,
 }
 
 public enum TextureFilter

@@ -18,6 +18,8 @@ public sealed class Button : Control
 
     protected override void OnClick() => Click();
 
+    protected override (Rect Area, float Radius) FocusShape(Rect area) => (area, CornerRadius);
+
     protected override void DrawControl(UiPainter painter, Rect area)
     {
         painter.Fill(area, Tint, CornerRadius);

@@ -87,7 +87,10 @@ public sealed class Dropdown : Control
 
         // The list is the canvas's last child, so nothing clips or covers it; a click beside it closes it.
         var backdrop = canvas.Button("Dropdown List", Close, colors: Theme.InvisibleColors).Stretched();
+        backdrop.Focusable = false;
         OpenList = backdrop.Object;
+        var scope = OpenList.Add(new FocusScope());
+        scope.Back += Close;
 
         var rowHeight = MathF.Min(Rect.ActualSize.Y, Theme.ControlHeight);
         var listHeight = MathF.Min(_options.Count, MostRows) * rowHeight + 2 * ListPadding;
@@ -100,10 +103,14 @@ public sealed class Dropdown : Control
         var list = panel.ScrollView("List", spacing: 0).Stretched(ListPadding);
         list.Offset = (Value + 0.5f) * rowHeight - listHeight / 2;
         for (var i = 0; i < _options.Count; i++)
-            AddRow(list.Content!, i, rowHeight);
+        {
+            var row = AddRow(list.Content!, i, rowHeight);
+            if (i == Value)
+                scope.Initial = row;
+        }
     }
 
-    private void AddRow(UiRect list, int index, float height)
+    private Button AddRow(UiRect list, int index, float height)
     {
         var (text, icon) = _options[index];
         var row = list.Button(text, () => Choose(index), colors: Theme.QuietColors).Sized(0, height);
@@ -112,6 +119,7 @@ public sealed class Dropdown : Control
             row.Icon("Icon", icon, IconSize, Color.White);
 
         row.Label("Label", text, index == Value ? Style with { Color = Theme.Accent } : Style);
+        return row;
     }
 
     private void Choose(int index)

@@ -31,6 +31,17 @@ public sealed class ScrollView : Visual, IDragHandler, IWheelHandler
 
     private float ThumbHeight => MathF.Max(ShortestThumb, Rect.ActualSize.Y * Rect.ActualSize.Y / (Rect.ActualSize.Y + Travel));
 
+    /// <summary>Scrolls just far enough that a rectangle within the content shows whole, as far as it fits.</summary>
+    public void Reveal(UiRect rect)
+    {
+        var top = Rect.ToLocal(rect.ScreenArea.Max).Y;
+        var bottom = Rect.ToLocal(rect.ScreenArea.Min).Y;
+        if (bottom < 0)
+            Offset -= bottom;
+        else if (top > Rect.ActualSize.Y)
+            Offset -= top - Rect.ActualSize.Y;
+    }
+
     void IWheelHandler.OnWheel(float notches) => Offset -= notches * WheelStep;
 
     void IDragHandler.OnBeginDrag(Pointer pointer) =>

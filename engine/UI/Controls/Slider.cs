@@ -5,6 +5,7 @@ public sealed class Slider : Control, IDragHandler
 {
     private const float KnobSize = 16;
     private const float TrackHeight = 6;
+    private const float NudgeSteps = 20;
 
     private float _value;
 
@@ -78,6 +79,19 @@ public sealed class Slider : Control, IDragHandler
     }
 
     protected internal override float MeasureWidth() => Theme.ControlWidth;
+
+    /// <summary>A twentieth of the range, or one for whole numbers, as though the knob were dragged there.</summary>
+    internal override bool Nudge(int direction)
+    {
+        if (!Interactable || Max <= Min)
+            return false;
+
+        DragStarted.InvokeGuarded(this);
+        Value += direction * (WholeNumbers ? 1 : (Max - Min) / NudgeSteps);
+        return true;
+    }
+
+    protected override (Rect Area, float Radius) FocusShape(Rect area) => (area, area.Height / 2);
 
     protected override void DrawControl(UiPainter painter, Rect area)
     {

@@ -16,6 +16,10 @@ public sealed partial class TextField
 
         foreach (var key in Input.Keystrokes)
             Strike(key);
+
+        // A player with only the pad has no keys to end the typing with.
+        if (Input.WentDown(PadButton.South) || Input.WentDown(PadButton.East))
+            UiSystem.Current.KeyboardOwner = null;
     }
 
     private void Strike(Key key)

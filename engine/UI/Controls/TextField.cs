@@ -67,6 +67,17 @@ public sealed partial class TextField : Control, IDragHandler
 
     protected internal override float MeasureWidth() => Theme.ControlWidth;
 
+    /// <summary>Enter on the focused field starts typing, with everything selected as a first click does.</summary>
+    internal override void Activate()
+    {
+        if (!Interactable)
+            return;
+
+        (_caret, _anchor, _lastEdit) = (Text.Length, 0, Time.UnscaledElapsed);
+        UiSystem.Current.Router.Select(this);
+        UiSystem.Current.KeyboardOwner = this;
+    }
+
     protected override void DrawControl(UiPainter painter, Rect area)
     {
         painter.Fill(area, Tint, Theme.ControlRadius);

@@ -31,15 +31,19 @@ public sealed class Toggle : Control
 
     protected internal override float MeasureWidth() => _trackSize.X;
 
+    protected override (Rect Area, float Radius) FocusShape(Rect area) => (Track(area), _trackSize.Y / 2);
+
     protected override void DrawControl(UiPainter painter, Rect area)
     {
         var goal = IsOn ? 1 : 0;
         var knob = Maths.MoveTowards(_knob ?? goal, goal, Time.UnscaledDelta / SlideDuration);
         _knob = knob;
 
-        var track = new Rect(area.Min + (area.Size - _trackSize) * Align.Right, _trackSize);
+        var track = Track(area);
         var centre = track.Min + new Vector2(_trackSize.Y / 2) + new Vector2((_trackSize.X - _trackSize.Y) * knob, 0);
         painter.Fill(track, Dimmed(Color.Lerp(Theme.Track, Theme.Accent, knob)), _trackSize.Y);
         painter.Fill(Engine.Rect.Around(centre, new(_trackSize.Y - 2 * KnobMargin)), Tint, _trackSize.Y);
     }
+
+    private static Rect Track(Rect area) => new(area.Min + (area.Size - _trackSize) * Align.Right, _trackSize);
 }

@@ -15,6 +15,9 @@ internal sealed partial class PointerRouter(List<HitArea> hits)
     /// <summary>The control that was pressed last, until the next press lands elsewhere.</summary>
     public Control? Selected { get => field.OrNull(); private set; }
 
+    /// <summary>Selects a control as a press would, for a focused control that the keys or the pad pressed.</summary>
+    public void Select(Control control) => Selected = control;
+
     public bool IsOverUi(int id) => (id == Pointer.MouseId ? _mouse : FindFinger(id))?.Over is not null;
 
     public void Route(bool enabled)

@@ -12,6 +12,10 @@ public static class Theme
     public const float TextInset = 12;
     public const float DisabledOpacity = 0.45f;
 
+    /// <summary>The ring round the control that the keys or the pad have: its width, and its distance from the control.</summary>
+    public const float FocusWidth = 2;
+    public const float FocusGap = 2;
+
     public static readonly Color Accent = new(1f, 0.71f, 0.22f);
     public static readonly Color OnAccent = new(0.13f, 0.09f, 0.03f);
     public static readonly Color Text = new(0.97f, 0.96f, 0.93f);
@@ -25,6 +29,7 @@ public static class Theme
     public static readonly Color Hairline = White(0.1f);
     public static readonly Color Track = White(0.18f);
     public static readonly Color Selection = Accent with { A = 0.35f };
+    public static readonly Color Focus = Accent;
 
     public static readonly TextStyle Title = new(30, Text, FontWeight.Bold);
     public static readonly TextStyle Heading = new(20, Text, FontWeight.Bold);

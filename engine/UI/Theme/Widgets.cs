@@ -42,9 +42,13 @@ public static class Widgets
         BlocksPointer = true,
     });
 
-    /// <summary>Dims and blocks everything behind it.</summary>
-    public static Image Veil(this Component parent, string name) =>
-        parent.Child(name, new Image { Color = Theme.Veil, BlocksPointer = true }).Stretched();
+    /// <summary>Dims and blocks everything behind it. Its controls take the keys and the pad while it shows.</summary>
+    public static Image Veil(this Component parent, string name)
+    {
+        var veil = parent.Child(name, new Image { Color = Theme.Veil, BlocksPointer = true }).Stretched();
+        veil.Object.Add(new FocusScope());
+        return veil;
+    }
 
     /// <summary>An unseen rectangle that catches pointers for the handlers that are added to it.</summary>
     public static Image TouchArea(this Component parent, string name) =>

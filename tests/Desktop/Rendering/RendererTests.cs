@@ -116,6 +116,22 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, ChangedPixels(plain, _gl.Capture()));
     }
 
+    [Fact]
+    public void Without_a_high_dynamic_range_light_brighter_than_white_clips_and_the_rest_looks_the_same()
+    {
+        _camera.Object.Add(new PostProcessLayer { AntiAliasing = AntiAliasing.None });
+        Block(new(-1, 0, 0), Vector3.One, Color.White, Materials.Glowing(4));
+        Block(new(1, 0, 0), Vector3.One, Color.Grey, Materials.Unlit());
+        SceneObject.Create("Volume").Add(new Volume { Profile = new VolumeProfile(new Exposure { Key = { Value = 0.25f } }) });
+        var wide = _gl.Capture();
+
+        _camera.Hdr = false;
+        var narrow = _gl.Capture();
+
+        Assert.True(narrow.Sample(0.4f, 0.5f).R < wide.Sample(0.4f, 0.5f).R - 0.2f);
+        Assert.Equal(wide.Sample(0.6f, 0.5f).R, narrow.Sample(0.6f, 0.5f).R, 0.02f);
+    }
+
     [Theory]
     [InlineData(AntiAliasing.None, false)]
     [InlineData(AntiAliasing.Fast, true)]

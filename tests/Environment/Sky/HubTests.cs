@@ -98,32 +98,6 @@ public sealed class HubTests
         Assert.Equal("Tsq_Object_Small", culling.m_layerNames[GameLayers.SmallObjects]);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(90)]
-    [InlineData(-30)]
-    public void The_horizontal_angle_turns_the_suns_path_and_leaves_its_height(float angle)
-    {
-        // At noon the sun stands overhead, where no turn shows.
-        using var sky = new SkyFixture();
-        sky.Clock.Set(9, 0);
-        sky.Host.Step(2);
-        var before = MainLight();
-
-        sky.Weather.m_todHorizonalAngle = angle;
-        sky.Host.Step(2);
-
-        var after = MainLight();
-        Assert.Equal(before.Y, after.Y, 0.0001f);
-        var turned = Heading(after) - Heading(before);
-        Assert.Equal(angle, (turned + 540) % 360 - 180, 0.01f);
-
-        static Vector3 MainLight() => Shader.Globals.GetVector("_Tsq_MainLightDir").AsVector3();
-
-        // Of the way the sun shines, which is against the light's direction.
-        static float Heading(Vector3 towardsSun) => MathF.Atan2(-towardsSun.X, -towardsSun.Z) * 180 / MathF.PI;
-    }
-
     [Fact]
     public void The_atmosphere_takes_its_heading_from_the_only_entry_and_adds_the_players_fog()
     {

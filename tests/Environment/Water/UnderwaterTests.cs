@@ -66,6 +66,25 @@ public sealed class UnderwaterTests : IDisposable
         Assert.Equal(red, SceneLighting.Current.FogColor.R, 1e-5f);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(50)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_caustics_advance_at_their_own_rate_whatever_the_frame_rate(int framesPerSecond)
+    {
+        // Long enough that the count does not wrap.
+        var frames = _sea.Underwater.m_causticTextures;
+        frames.AddRange(Enumerable.Repeat(frames[0], 100));
+        _sea.Host.FrameTime = 1.0 / framesPerSecond;
+
+        _sea.MoveTo(-3);
+        var start = _sea.Underwater.m_indexNumber;
+        _sea.Host.Run(2);
+
+        Assert.InRange(_sea.Underwater.m_indexNumber - start, 2 * 24 - 1, 2 * 24 + 1);
+    }
+
     [Fact]
     public void An_empty_list_of_caustics_means_none()
     {

@@ -75,22 +75,17 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0, strike.ThunderLight!.Intensity);
     }
 
-    [Theory]
-    [InlineData(ThunderStormType.Light, 2, 0.6f)]
-    [InlineData(ThunderStormType.Moderate, 1, 1)]
-    [InlineData(ThunderStormType.Continuous, 0.5, 1)]
-    public void The_kind_of_storm_sets_how_often_and_how_loud_it_thunders(ThunderStormType kind, double waits, float loudness)
+    [Fact]
+    public void A_storm_first_thunders_after_five_seconds_and_then_once_in_each_wait()
     {
         var strike = Weather.m_thunderComponent!;
-        Weather.m_stormType = kind;
         Weather.PlayRain();
         _sky.Host.Run(5.1);
         Assert.True(strike.IsPlaying);
-        Assert.Equal(Weather.m_thunderVolume * Weather.m_globalVolume * loudness, strike.m_volume, 4);
+        Assert.Equal(Weather.m_thunderVolume * Weather.m_globalVolume, strike.m_volume, 4);
 
         var first = strike.Transform.Position;
-        var next = waits * Weather.ThunderWaitDuration;
-        _sky.Host.Run(next - 0.2);
+        _sky.Host.Run(Weather.ThunderWaitDuration - 0.2);
         Assert.Equal(first, strike.Transform.Position);
 
         _sky.Host.Run(0.2);

@@ -60,20 +60,48 @@ public sealed class DrivingControlTests : IDisposable
         Assert.Equal((0, 0), (Car.SteerAngle, Car.Drivetrain.Load));
     }
 
-    [Fact]
-    public void Only_a_drag_swings_the_view_and_it_eases_back_once_the_truck_moves()
+    [Theory]
+    [InlineData(0.02)]
+    [InlineData(0.05)]
+    public void Only_a_drag_swings_the_view_by_as_much_at_any_frame_rate_and_it_eases_back_once_the_truck_moves(
+        double frameTime)
     {
+        _host.FrameTime = frameTime;
         _host.MoveMouse(new(400, 300));
         _host.MoveMouse(new(700, 300));
         Assert.Equal(0, ViewOffset, 0.1f);
 
-        _host.Drag("Camera Drag Area", new(200, 0));
+        // The pointer then rests without lifting.
+        _host.Drag("Camera Drag Area", new(200, 0), release: false);
         _host.Run(4);
         Assert.Equal(50, ViewOffset, 0.5f);
 
+        _host.Input.Release(Key.MouseLeft);
         _host.Input.Press(Key.W);
         _host.Run(4);
         Assert.Equal(0, ViewOffset, 1f);
+    }
+
+    [Fact]
+    public void The_wheel_belongs_to_the_finger_that_took_it_until_that_finger_lifts()
+    {
+        var wheel = _host.PointOn("Steering Wheel");
+        _host.Input.PlaceFinger(7, wheel);
+        _host.Step();
+        _host.Input.PlaceFinger(7, wheel - new Vector2(90, 0));
+        _host.Step();
+
+        _host.Input.PlaceFinger(8, wheel);
+        _host.Step();
+        _host.Input.PlaceFinger(8, wheel + new Vector2(60, 0));
+        _host.Step();
+        _host.Input.LiftFinger(8);
+        _host.Run(0.5);
+        Assert.Equal(-0.5f, Wheel.Steering);
+
+        _host.Input.LiftFinger(7);
+        _host.Run(0.5);
+        Assert.Equal(0, Wheel.Steering);
     }
 
     [Fact]
@@ -108,6 +136,19 @@ public sealed class DrivingControlTests : IDisposable
         _host.Run(1);
         Assert.True(Car.Speed > 2 && !Cursor.IsLocked);
         Assert.True(Vector3.Distance(View.Position, Car.Transform.Position) < 12);
+    }
+
+    [Fact]
+    public void A_pedal_held_on_screen_rests_while_the_free_camera_flies()
+    {
+        _host.Input.PlaceFinger(8, _host.PointOn("Accelerator"));
+        _host.Run(1);
+        Assert.True(Car.Speed > 2);
+
+        var speed = Car.Speed;
+        _host.Tap(Key.F);
+        _host.Run(2);
+        Assert.True(Car.Speed < speed);
     }
 
     private static void BuildPad(Scene scene)

@@ -44,6 +44,23 @@ public class HubWalkTests
     }
 
     [Fact]
+    public void The_pads_sticks_walk_the_player_and_turn_the_view()
+    {
+        using var host = new TestHost("Terminal");
+        _ = new HubVisitor(host);
+        var (place, heading) = (Feet.Position, Eye.Euler.Y);
+
+        host.Input.MovePad(PadAxis.LeftY, 1);
+        host.Input.MovePad(PadAxis.RightX, 0.5f);
+        host.Run(1.5);
+        host.Input.LosePad();
+        host.Run(0.5);
+
+        Assert.True(Vector3.Distance(place, Feet.Position) > 2, $"Walked {Vector3.Distance(place, Feet.Position)} m");
+        Assert.InRange(Maths.AngleBetween(heading, Eye.Euler.Y), 30, 150);
+    }
+
+    [Fact]
     public void Changes_of_mind_leave_the_world_in_order()
     {
         using var host = new TestHost("Terminal");
@@ -103,6 +120,22 @@ public class HubWalkTests
         visitor.WalkTo(GardenScene.Destination.Origin + new Vector3(-0.6f, 0, -5.6f));
         visitor.Travel();
         Assert.Equal("Terminal", CurrentScene);
+    }
+
+    [Fact]
+    public void After_a_trip_and_back_the_idle_tour_still_visits_the_places()
+    {
+        using var host = new TestHost("Terminal") { FrameTime = 0.05 };
+        var visitor = new HubVisitor(host);
+        visitor.WalkUpTo(GardenScene.Destination);
+        visitor.Travel();
+        visitor.WalkTo(GardenScene.Destination.Origin + new Vector3(-0.6f, 0, -5.6f));
+        visitor.Travel();
+        Assert.Equal("Terminal", CurrentScene);
+
+        host.Run(30 + 17);
+
+        Assert.Equal("Garden", CurrentScene);
     }
 
     [Theory]

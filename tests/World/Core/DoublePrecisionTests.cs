@@ -80,4 +80,12 @@ public sealed class DoublePrecisionTests
         box.Encapsulate(new Vector3Double(100000.123, 0, 0));
         Assert.Equal(100000.125, box.max.x);
     }
+
+    [Fact]
+    public void Far_out_a_box_keeps_its_size_in_the_engine()
+    {
+        Bounds box = new BoundsDouble(new Vector3Double(1e9 + 0.5, 0, 0), Vector3Double.one * 2);
+
+        Assert.Equal((new Vector3(1e9f, 0, 0), new Vector3(2)), (box.Center, box.Size));
+    }
 }

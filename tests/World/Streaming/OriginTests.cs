@@ -35,8 +35,39 @@ public sealed class OriginTests
         Assert.Equal(new(-30, 2, 38), post.Transform.Position);
         Assert.Equal(
             (new(-39, 2, 11), Vector3.Zero, true), (smoke.Particles[0].Position, smoke.Transform.Position, smoke.IsPaused));
-        Assert.Equal(new(-40, 0, 8), world[0].m_terrainObj!.Transform.Position with { Y = 0 });
-        Assert.Equal(new(60, 0, 8), world[1].m_terrainObj!.Transform.Position with { Y = 0 });
+        Assert.Equal(new(-40, 0, 8), world[0].m_terrainObj!.Transform.Position);
+
+        // Heights stay, also when the tiles are placed again.
+        world.Storage.m_terrainScenes.ForEach(tile => tile.m_nextUpdateTimestamp = 0);
+        world.Host.Step();
+        Assert.Equal(new(60, 0, 8), world[1].m_terrainObj!.Transform.Position);
+    }
+
+    [Fact]
+    public void Far_out_the_origin_moves_by_its_exact_amount()
+    {
+        using var world = new SmallWorld();
+        world.Manager.SetOrigin(new(16_777_217.0, 0, 0));
+        var post = SceneObject.Create("Post").At(new(5, 2, 0)).Add<FloatingPointFixMember>();
+
+        world.Manager.SetOrigin(new(16_777_218.0, 0, 0));
+
+        Assert.Equal(new(4, 2, 0), post.Transform.Position);
+    }
+
+    [Fact]
+    public void The_first_pass_after_a_shift_takes_the_nearest_tile_first()
+    {
+        using var world = new SmallWorld();
+        world.Host.Step();
+        world.Storage.m_terrainScenes.ForEach(tile => tile.m_nextUpdateTimestamp = long.MaxValue);
+        world.Manager.SetOrigin(new(500, 0, 0));
+        world.Storage.m_terrainScenes.ForEach(tile => tile.m_nextUpdateTimestamp = 0);
+        world.Player.Transform.Position = new(50, 0, 50);
+
+        world.Manager.UpdateTerrainLoadState(new(new(550, 0, 50), Vector3Double.one * 400), requestingObject: world.Player);
+
+        Assert.Same(world[5], world.Manager.m_terrainSceneActionQueue[0].m_terrainScene);
     }
 
     [Fact]

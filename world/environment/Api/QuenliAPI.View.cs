@@ -67,6 +67,7 @@ public static partial class QuenliAPI
 
         to.FieldOfView = from.FieldOfView;
         to.FarClip = from.FarClip;
+        to.Hdr = from.Hdr;
         if (from.Get<PostProcessLayer>() is not { } original)
             return;
 

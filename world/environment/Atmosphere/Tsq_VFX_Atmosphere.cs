@@ -177,11 +177,6 @@ public sealed partial class Tsq_VFX_Atmosphere : Component
         m_weatherManagerExists = WeatherSystem is not null;
     }
 
-    private void TurnSun()
-    {
-        if (WeatherSystem is not { } weather)
-            return;
-        var heading = m_sunRotation + weather.m_todHorizonalAngle;
-        weather.m_sunLight?.Transform.Euler = new(Maths.Clamp01(m_currentTime) * 360 + PitchAtMidnight, heading, 0);
-    }
+    private void TurnSun() =>
+        WeatherSystem?.m_sunLight?.Transform.Euler = new(Maths.Clamp01(m_currentTime) * 360 + PitchAtMidnight, m_sunRotation, 0);
 }

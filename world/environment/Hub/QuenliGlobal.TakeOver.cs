@@ -17,7 +17,8 @@ public sealed partial class QuenliGlobal
                 playerObj.Transform.Position = position.WithY(session.m_seaLevel + LiftAboveSea);
         }
 
-        Instance?.SceneProfile.m_terrainCullingEnabled = true;
+        // Read through the field: a profile made here would be a new one, culling on already.
+        Instance?.m_sceneProfile?.m_terrainCullingEnabled = true;
         if (QuenliUtils.HasDynamicLoadedTerrains() && playerObj.Get<TerrainLoader>() is null)
             AddTerrainLoader(playerObj);
     }

@@ -24,6 +24,8 @@ public sealed record SnowShaderData
     public Vector4 GetSnowDataB() =>
         Shader.Globals.GetVector(WeatherShaderID.m_TOD_SnowDataB) with { X = m_snowWorldScale, Y = m_snowContrast };
 
+    // The power travels in the first vector. Clearing it here, as the second vector is read, would give every record read back
+    // from the globals no snow at all, and applying that record would then wipe the snow off the world.
     public void SetSnowDataB(Vector4 data) => (m_snowWorldScale, m_snowContrast) = (data.X, data.Y);
 
     public PixelTexture? GetSnowAlbedo() => m_snowAlbedo;

@@ -120,7 +120,7 @@ public sealed partial class TessarocGlobalWeather
         }
 
         IsThundering = m_instantVFX = m_disableWeatherFX = m_weatherSystemActive = false;
-        m_thunderWaitDuration = StormWait;
+        m_thunderWaitDuration = ThunderWaitDuration;
 
         // A player who never moves must get weather too.
         m_lastKnownLocation = m_player?.Position ?? m_lastKnownLocation;

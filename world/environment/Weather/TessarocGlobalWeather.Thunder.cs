@@ -24,20 +24,6 @@ public sealed partial class TessarocGlobalWeather
     public float m_thunderLightRadius = 300;
     public List<SoundClip>? m_thunderAudioSources;
 
-    /// <summary>
-    /// The seconds between strikes in this kind of storm: a light one strikes half as often as a moderate one, a continuous
-    /// one twice as often. Not more, or a strike would come while the last flash still fades, and be lost.
-    /// </summary>
-    public float StormWait => m_stormType switch
-    {
-        ThunderStormType.Light => ThunderWaitDuration * 2,
-        ThunderStormType.Continuous => ThunderWaitDuration / 2,
-        _ => ThunderWaitDuration,
-    };
-
-    /// <summary>How loud a clap is in this kind of storm, against a moderate one. A light storm rumbles further off.</summary>
-    public float StormLoudness => m_stormType == ThunderStormType.Light ? 0.6f : 1;
-
     public SceneObject? m_thunderObject { get => field.OrNull(); set; }
     public ThunderStrike? m_thunderComponent { get => field.OrNull(); set; }
 
@@ -73,7 +59,7 @@ public sealed partial class TessarocGlobalWeather
         if (weather.m_thunderWaitDuration >= 0)
             return;
         weather.UpdateThunderSystem();
-        weather.m_thunderWaitDuration = weather.StormWait;
+        weather.m_thunderWaitDuration = weather.ThunderWaitDuration;
     });
 
     /// <summary>One strike, if this is a thunderstorm.</summary>
@@ -87,7 +73,7 @@ public sealed partial class TessarocGlobalWeather
     {
         m_thunderActualChance = m_rainSampleStrength * m_thunderChance;
         m_thunderRandomValue = Chance.Next();
-        m_thunderWaitDuration = StormWait;
+        m_thunderWaitDuration = ThunderWaitDuration;
         IsThundering = m_thunderRandomValue < m_thunderActualChance;
     }
 

@@ -32,10 +32,7 @@ public sealed partial class TessarocGlobalWeather
     public Curve? m_todPostProcessExposure;
     public Curve? m_todSkyboxFogHeight;
     public Curve? m_todSkyboxFogGradient;
-
-    /// <summary>Degrees about the vertical axis that the sun's path is turned by, on top of the lighting's own heading.</summary>
     public float m_todHorizonalAngle;
-
     public bool m_todEnabled;
 
     public Gradient? TODSkyboxTint { get => m_todSkyboxTint; set => Change(ref m_todSkyboxTint, value, ref m_updateClouds); }

@@ -36,7 +36,7 @@ public sealed class ThunderStrike : Component
             return;
 
         m_player = weather.m_player;
-        m_volume = weather.m_thunderVolume * weather.m_globalVolume * weather.StormLoudness;
+        m_volume = weather.m_thunderVolume * weather.m_globalVolume;
         m_strikeColor = weather.m_thunderLightColor;
         m_strikeIntenisty = weather.m_thunderLightIntensity;
         m_thunderStrikeAudios = weather.m_thunderAudioSources;

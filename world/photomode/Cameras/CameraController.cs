@@ -84,8 +84,9 @@ public sealed class CameraController : Component
 
     protected override void OnStart()
     {
-        xDeg = Transform.Euler.X;
-        yDeg = Transform.Euler.Y;
+        // It sets off from the view it was given: x is the heading and y the pitch, signed so that a look up stays one.
+        xDeg = Transform.Euler.Y;
+        yDeg = Maths.AngleBetween(0, Transform.Euler.X);
         currentDistance = desiredDistance = correctedDistance = distance;
         rotateBehind = lockToRearOfTarget;
         target ??= Find.Tagged("Player");

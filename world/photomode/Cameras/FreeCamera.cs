@@ -66,8 +66,18 @@ public sealed class FreeCamera : Component
 
         if (!m_inputCaptured && Input.WentDown(holdRightMouseCapture ? Key.MouseRight : Key.MouseLeft))
             CaptureInput();
+
+        // The pad's sticks fly it without taking the mouse.
         if (!m_inputCaptured)
+        {
+            if (Input.LeftStick != Vector2.Zero || Input.RightStick != Vector2.Zero)
+            {
+                Look();
+                Move();
+            }
+
             return;
+        }
 
         if (m_useScrollSpeedIncrease)
             sprintSpeed = Math.Max(sprintSpeed + Input.Axis(m_scrollWheelKey) * m_speedIncreaseValue, moveSpeed);

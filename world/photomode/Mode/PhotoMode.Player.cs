@@ -131,6 +131,9 @@ public sealed partial class PhotoMode
             return;
 
         AssignVerdelCamera(camera);
+
+        // As on entry, the hand-back switches terrain culling on, and what the scene had is not ours to change.
         QuenliAPI.SetRuntimePlayerAndCamera(m_lastPlayerController ?? camera.Object, camera, closePhotoMode: true);
+        m_sceneProfile?.m_terrainCullingEnabled = m_lastTerrainCullingValue;
     }
 }

@@ -33,6 +33,7 @@ public sealed class FrameRateManager : Component
     private TextStyle m_fpsShadowStyle = Theme.Body with { Color = Color.Black };
     private Rect m_fpsLocation = new(5, 5, 100, 25);
     private Rect m_fpsShadowLocation = new(6, 6, 100, 25);
+    private int? _terrainQuality;
 
     public int m_currentQuality { get; private set; }
 
@@ -42,11 +43,14 @@ public sealed class FrameRateManager : Component
 
     public void DecreaseQuality() => StepQuality(-1);
 
-    /// <summary>Gives the active terrain this component's quality, unless that is the engine's own level.</summary>
+    /// <summary>Gives the active terrain this component's quality, unless it already has it.</summary>
     public void UpdateQuality()
     {
-        if (Quality.Level == m_currentQuality)
+        // Until a step, the terrain is as the engine's level made it; once stepped, coming back to that level needs its row.
+        if (m_currentQuality == (_terrainQuality ?? Quality.Level))
             return;
+
+        _terrainQuality = m_currentQuality;
 
         Log.Info("Changing quality to " + m_qualityNames[m_currentQuality]);
         if (Terrain.Active is { } terrain)

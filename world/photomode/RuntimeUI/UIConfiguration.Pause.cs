@@ -97,5 +97,9 @@ public sealed partial class UIConfiguration
         else
             Pauses.Release(this);
         m_freeCamera?.enableInputCapture = !held;
+
+        // A flight in progress gives the cursor back to the pause, and takes it again only at the next press of its button.
+        if (held && m_freeCamera is { m_inputCaptured: true } flight)
+            flight.ReleaseInput();
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class UIConfiguration : Component
 
     public bool m_photoModeEnabled { get; private set; }
 
+    private bool _textShownBeforePhotoMode;
+
     private static UIConfiguration? m_instance
     {
         get => Latest<UIConfiguration>.Value;
@@ -62,10 +64,12 @@ public sealed partial class UIConfiguration : Component
         {
             if (m_photoModeSystem is not null)
                 QuenliAPI.RemovePhotoMode(setCursorActive: false);
-            m_textContent?.SetActive(true);
+            m_textContent?.SetActive(_textShownBeforePhotoMode);
         }
         else if (m_photoModeSystem is null)
         {
+            // The photo mode hides the help text; closing it puts back what the player had chosen.
+            _textShownBeforePhotoMode = m_textContent is { IsActiveSelf: true };
             if (m_photoMode is null)
                 Log.Error("Photo Mode prefab is null");
             m_photoModeSystem = QuenliAPI.InstantiatePhotoMode(m_photoMode, setCursorActive: true);

@@ -26,7 +26,6 @@ public sealed partial class PhotoModeValues
         m_isUsingQuenliLighting = loadFrom.m_isUsingQuenliLighting;
         m_selectedQuenliLightingProfile = loadFrom.m_selectedQuenliLightingProfile;
         m_postFXExposureMode = loadFrom.m_postFXExposureMode;
-        m_dofKernelSize = loadFrom.m_dofKernelSize;
     }
 
     /// <summary>Puts back the defaults of everything that <see cref="Load"/> takes over.</summary>
@@ -116,6 +115,9 @@ public sealed partial class PhotoModeValues
         to.m_dofFocusDistance = m_dofFocusDistance;
         to.m_dofAperture = m_dofAperture;
         to.m_dofFocalLength = m_dofFocalLength;
+
+        // Remembered with the other lens values, or every reopen would put the blur size back to the world's.
+        to.m_dofKernelSize = m_dofKernelSize;
         to.m_savedDofFocusMode = m_savedDofFocusMode;
         to.m_dofFocusModePremium = m_dofFocusModePremium;
         to.m_dofFocusModeMainline = m_dofFocusModeMainline;

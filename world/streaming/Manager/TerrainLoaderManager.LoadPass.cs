@@ -32,8 +32,9 @@ public sealed partial class TerrainLoaderManager
             if (tile.m_nextUpdateTimestamp > now)
                 continue;
 
-            var distance = Vector3.Distance(requester.Transform.Position, tile.m_bounds.center - tile.m_currentOriginOffset);
+            // Recorded first, so that the first pass after a shift measures from where the tile is about to be placed.
             tile.m_currentOriginOffset = m_sceneViewOriginLoadingBounds.center;
+            var distance = Vector3.Distance(requester.Transform.Position, tile.m_bounds.center - tile.m_currentOriginOffset);
             var changed = m_showLocalTerrain
                 && QueueChanges(new Examination(tile, requester, distance), loadingBoundsRegular, loadingBoundsImpostor);
             tile.ShiftLoadedTerrain();

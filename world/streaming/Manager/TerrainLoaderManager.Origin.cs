@@ -65,10 +65,14 @@ public sealed partial class TerrainLoaderManager
     /// </summary>
     public void SetOrigin(Vector3Double newOrigin)
     {
-        if (newOrigin == GetOrigin())
+        // Heights never move, and the exact origin is compared and shifted from: its single-precision copy is steps of
+        // metres wide far out.
+        var origin = m_sceneViewOriginLoadingBounds.center;
+        newOrigin = newOrigin with { y = origin.y };
+        if (newOrigin == origin)
             return;
 
-        var shift = (GetOrigin() - newOrigin) with { y = 0 };
+        var shift = origin - newOrigin;
         m_allFloatingPointFixMembers.RemoveAll(static member => member.IsDestroyed);
         foreach (var member in m_allFloatingPointFixMembers)
             member.Transform.Position = (Vector3Double)member.Transform.Position + shift;
