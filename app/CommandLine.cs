@@ -18,13 +18,14 @@ internal static class CommandLine
         var quality = Define("--quality", "0..5", "a quality level from 0 to 5", text => ParseNumber(text, 0, 5));
         var pipeline = Define("--pipeline", "NAME", "mainline or builtin", ParsePipeline);
         var handheld = new Option<bool>("--handheld") { Description = "Shows the touch controls." };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Starts borderless at the desktop's size." };
         var frames = Define("--frames", "N", "the number of frames to quit after", text => ParseNumber(text, 1, int.MaxValue));
         var screenshot =
             Define("--screenshot", "FILE", "a PNG file to save the last of --frames in", text => text == "" ? null : text);
 
         var command = new RootCommand("Quenli Roads: haul cargo across an island.")
         {
-            scene, size, quality, pipeline, handheld, frames, screenshot,
+            scene, size, fullscreen, quality, pipeline, handheld, frames, screenshot,
         };
         command.Validators.Add(result =>
         {
@@ -34,6 +35,7 @@ internal static class CommandLine
         command.SetAction(result => play(new LaunchOptions(
             result.GetValue(scene) ?? sceneNames[0],
             result.GetValue(size) ?? (1280, 720),
+            result.GetValue(fullscreen),
             result.GetValue(quality),
             result.GetValue(pipeline) ?? PipelineKind.Mainline,
             result.GetValue(handheld),

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static System.Environment;
 
 namespace QuenliRoads.App;
@@ -8,6 +9,7 @@ internal sealed class GameRun(LaunchOptions options)
     private const string FolderName = "quenli-roads";
 
     private volatile bool _hasLoggedError;
+    private LogFile? _logFile;
 
     /// <summary>Returns the exit code.</summary>
     public static int Play(LaunchOptions options)
@@ -25,8 +27,12 @@ internal sealed class GameRun(LaunchOptions options)
 
     private int Run()
     {
+        var folders = FindFolders();
+        using var logFile = _logFile = new LogFile(folders.Data);
         using var devices = new DesktopDevices("Quenli Roads", options.Size.Width, options.Size.Height);
-        using var host = new Host(devices.Equip(GameSetup.Create(FindFolders())) with
+        if (options.IsFullscreen)
+            devices.Window.SetFullscreen(true);
+        using var host = new Host(devices.Equip(GameSetup.Create(folders)) with
         {
             FirstScene = options.Scene,
             QualityOverride = options.Quality,
@@ -38,12 +44,22 @@ internal sealed class GameRun(LaunchOptions options)
         using var sound = OpenAlDevice.Open();
         Audio.Device = sound;
         devices.Window.Presenting += QuitAfterLastFrame;
+        using var stop = StopCleanlyOn(PosixSignal.SIGTERM);
+        using var interrupt = StopCleanlyOn(PosixSignal.SIGINT);
 
         host.Start();
         host.Run();
         Audio.Device = null;
         return options.Frames is not null && _hasLoggedError ? 1 : 0;
     }
+
+    // A stop asked for from outside ends the run after its frame, as quitting does, so that what is being written is finished
+    // and the preferences are saved. A second one is not waited on.
+    private static PosixSignalRegistration StopCleanlyOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !Host.Current.IsQuitting;
+        Application.Quit();
+    });
 
     private static UserFolders FindFolders() => new(
         Path.Combine(Folder(SpecialFolder.ApplicationData), FolderName),
@@ -57,6 +73,7 @@ internal sealed class GameRun(LaunchOptions options)
         if (entry.Level == LogLevel.Error)
             _hasLoggedError = true;
         Console.Error.WriteLine(entry);
+        _logFile?.Write(entry);
     }
 
     private void QuitAfterLastFrame()

@@ -4,10 +4,13 @@ namespace QuenliRoads.Desktop;
 public sealed class DesktopDevices : IDisposable
 {
     private readonly GlDevice _graphics;
+    private readonly SkiaPaintDevice _paint;
 
-    /// <exception cref="DeviceException">There is no display, or no OpenGL 3.3 on it.</exception>
+    /// <exception cref="DeviceException">There is no font, no display, or no OpenGL 3.3 on it.</exception>
     public DesktopDevices(string title, int width, int height)
     {
+        // Before the window, so that a game that cannot draw text never shows one.
+        _paint = new SkiaPaintDevice();
         Window = new DesktopWindow(title, width, height);
         _graphics = new GlDevice(Window);
     }
@@ -22,7 +25,7 @@ public sealed class DesktopDevices : IDisposable
         Window = Window,
         Graphics = _graphics,
         GpuTimer = _graphics.CreateTimer(),
-        PaintDevice = new SkiaPaintDevice(),
+        PaintDevice = _paint,
         ImageEncoder = new ImageEncoder(),
     };
 

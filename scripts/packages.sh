@@ -1,7 +1,7 @@
 # Sourced by run.sh and test.sh.
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
-  fontconfig fonts-inter)
+  fontconfig fonts-inter fonts-noto-core)
 # ImageMagick reads EXR only with its extra codecs.
 TEST_PACKAGES=(xvfb xauth xdotool imagemagick libmagickcore-6.q16-6-extra openexr)
 

@@ -46,6 +46,9 @@ public sealed partial class PerformanceTest : Component
 
     private Camera? _testCamera { get => field.OrNull(); set; }
 
+    // Escape and the Close button may both come in one frame, and the way back is taken once.
+    private bool _isClosing;
+
     public static bool SceneExists(string sceneName) =>
         Scenes.BuildList.Any(scene => scene.Path.Contains(sceneName, StringComparison.Ordinal));
 
@@ -64,6 +67,10 @@ public sealed partial class PerformanceTest : Component
 
     public void CloseBenchmark()
     {
+        if (_isClosing)
+            return;
+
+        _isClosing = true;
         Object.Destroy();
         _testCamera?.Object.SetActive(false);
         Find.First<IPlayerRig>(includeInactive: true)?.Object.SetActive(true);
@@ -106,6 +113,13 @@ public sealed partial class PerformanceTest : Component
             _stages[0].Start();
         else
             FinalizeTests();
+    }
+
+    // Escape leaves as Close does, from a running stage as well as from the results.
+    protected override void OnUpdate()
+    {
+        if (Input.WentDown(Key.Escape))
+            CloseBenchmark();
     }
 
     private void TakeOverEngine()

@@ -2,6 +2,8 @@ namespace QuenliRoads.Benchmarking;
 
 public sealed partial class PerformanceTestStage
 {
+    private delegate void SetDetailedTime(ref FrameData statistic, double value);
+
     private static readonly string[] CsvHeader = ["", "Frame Time", "FPS", "CPU time", "CPU Render Thread Time", "GPU Time"];
 
     private List<FrameData> _frameDatas = [];
@@ -51,6 +53,15 @@ public sealed partial class PerformanceTestStage
         var (highRate, lowRate) = (_lowerQuartileFrameData.fps, _upperQuartileFrameData.fps);
         _lowerQuartileFrameData.SetFPSOverride(lowRate);
         _upperQuartileFrameData.SetFPSOverride(highRate);
+
+        // A frame that is slow overall may have been quick on the device, so each detailed time is ranked by itself.
+        if (_medianFrameData.advancedFrameTiming)
+        {
+            RankEachDetailedTime(static sample => sample.cpuTime, static (ref statistic, value) => statistic.cpuTime = value);
+            RankEachDetailedTime(
+                static sample => sample.cpuRenderTime, static (ref statistic, value) => statistic.cpuRenderTime = value);
+            RankEachDetailedTime(static sample => sample.gpuTime, static (ref statistic, value) => statistic.gpuTime = value);
+        }
     }
 
     /// <summary>Appends the stage's section to the report.</summary>
@@ -79,9 +90,37 @@ public sealed partial class PerformanceTestStage
 
     private static FrameData Quantile(List<FrameData> sorted, float share)
     {
-        var position = sorted.Count * share;
+        var (below, above, weight) = Rank(sorted.Count, share);
+        return FrameData.Lerp(sorted[below], sorted[above], weight);
+    }
+
+    private void RankEachDetailedTime(Func<FrameData, double> read, SetDetailedTime write)
+    {
+        var values = new List<double>(_frameDatas.Count);
+        foreach (var sample in _frameDatas)
+        {
+            if (sample.advancedFrameTiming)
+                values.Add(read(sample));
+        }
+
+        values.Sort();
+        write(ref _lowerQuartileFrameData, Quantile(values, 0.25f));
+        write(ref _medianFrameData, Quantile(values, 0.5f));
+        write(ref _upperQuartileFrameData, Quantile(values, 0.75f));
+    }
+
+    private static double Quantile(List<double> sorted, float share)
+    {
+        var (below, above, weight) = Rank(sorted.Count, share);
+        return FrameData.DoubleLerp(sorted[below], sorted[above], weight);
+    }
+
+    /// <summary>The two samples that a share of the way through a sorted list lies between, and how far it lies past the first.</summary>
+    private static (int Below, int Above, float Weight) Rank(int count, float share)
+    {
+        var position = count * share;
         var index = (int)position;
-        return FrameData.Lerp(sorted[index], sorted[Math.Min(index + 1, sorted.Count - 1)], position - index);
+        return (index, Math.Min(index + 1, count - 1), position - index);
     }
 
     private void ResetStatistics()

@@ -13,6 +13,9 @@ public sealed record Driving(SceneObject Player, Camera Camera, IReadOnlyList<Co
     {
         var truck = Truck.Spawn(Island.Depot.Position, Island.Depot.Heading);
         truck.Add(new RigidbodyWaitForTerrainLoad { m_activateDelay = SettleSeconds });
+        var car = truck.Get<CarController>().Required();
+        car.RecoverySpot = TruckRecovery.OnNearestRoad;
+        truck.Add(new WetGround(car));
         PauseZones.Add(truck, pauseMenu);
 
         var chase = AddChaseCamera(truck);

@@ -9,7 +9,7 @@ internal static class HelpText
     [
         ("W A S D", "Drive"),
         ("Space", "Handbrake"),
-        ("R", "Back on the wheels"),
+        ("R", "Back on the road"),
         ("Drag", "Look around"),
         ("F", "Fly the camera, and back"),
         ("Q E", "Climb and sink in flight"),

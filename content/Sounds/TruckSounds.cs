@@ -32,6 +32,13 @@ public static class TruckSounds
     public static SoundClip Horn { get; } = Synth.Loop("Horn", 1, wave => wave
         .Harmonics(330, 1, 0.6f, 0.5f, 0.3f).Harmonics(415, 1, 0.6f, 0.5f, 0.3f).LowPass(2200), peak: 0.4f);
 
+    /// <summary>Running into something solid: a thud of the chassis, the crunch of the bodywork and the load rattling.</summary>
+    public static SoundClip Knock { get; } = Synth.Once("Knock", 1, wave => wave
+        .At(0, 0.6f, 1, thud => thud.Tone(time => 85 - 70 * time).Saturate(1.6f).Decay(0.08f))
+        .At(0, 0.4f, 0.75f, crunch => crunch.PinkNoise().BandPass(crunch.Wander(30, 300, 900), 0.8f).Decay(0.045f))
+        .At(0.01f, 0.25f, 0.35f, panel => panel.Harmonics(212, 1, 0.6f, 0, 0.4f, 0.2f).Decay(0.05f))
+        .Scatter(7, 0.12f, 0.3f, rattle => rattle.PinkNoise().HighPass(1800).Decay(0.02f)), peak: 0.75f);
+
     public static SoundClip Loaded { get; } = Synth.Once("Cargo loaded", 1.2f, wave => Chime(wave, 3, 10)
         .At(0, 0.3f, 1.2f, thud => thud.Tone(time => 110 - 160 * time).Decay(0.05f)), peak: 0.5f);
 

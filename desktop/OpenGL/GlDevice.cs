@@ -15,7 +15,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private static readonly TimeSpan _recompiled = TimeSpan.FromMilliseconds(40);
 
     private readonly GL _gl = GL.GetApi(DesktopWindow.FindGlFunction);
-    private readonly IWindow _window;
+    private readonly DesktopWindow _window;
     private readonly GlState _state;
     private readonly GlResources _resources;
     private readonly GlCoverage _coverage;
@@ -48,6 +48,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             CopySupport = Support.Basic,
         };
 
+        window.LimitDrawing(Math.Min(Info.MaxTextureSize, _gl.GetInteger(GetPName.MaxRenderbufferSize)));
         _gl.Enable(EnableCap.TextureCubeMapSeamless);
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
@@ -68,7 +69,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         var (width, height) = (target?.Width ?? _window.Width, target?.Height ?? _window.Height);
         (_target, _framebuffer, _targetPixels) = (target, _resources.FramebufferOf(target), width * height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        SetViewport(new Rect(0, 0, width, height));
 
         // Shaders write linear light, which such a target keeps in sRGB, as its texture is read. A finished picture is encoded
         // by the shader that writes it.
@@ -78,7 +79,14 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             _gl.Disable(EnableCap.FramebufferSrgb);
     }
 
-    public void SetViewport(Rect area) => _gl.Viewport((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+    // A window larger than the device can draw gets frames of a smaller size, stretched over the whole of it.
+    public void SetViewport(Rect area)
+    {
+        var (across, up) = _target is null
+            ? ((float)_window.PixelWidth / _window.Width, (float)_window.PixelHeight / _window.Height)
+            : (1f, 1f);
+        _gl.Viewport((int)(area.X * across), (int)(area.Y * up), (uint)(area.Width * across), (uint)(area.Height * up));
+    }
 
     public void Clear(Vector4? color, bool depth)
     {

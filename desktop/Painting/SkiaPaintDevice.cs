@@ -1,20 +1,78 @@
-using System.Collections.Concurrent;
+using System.Text;
+using HarfBuzzSharp;
 using SkiaSharp;
+using Buffer = HarfBuzzSharp.Buffer;
 
 namespace QuenliRoads.Desktop;
 
-/// <summary>Paints drawings and measures characters with Skia, in Inter or else the system's sans-serif.</summary>
+/// <summary>
+/// Shapes text with HarfBuzz, in the fonts of a <see cref="FontCollection"/>, and paints glyphs and drawings with Skia.
+/// </summary>
 public sealed class SkiaPaintDevice : IPaintDevice
 {
-    private const string Family = "Inter";
-    private const float MeasuringSize = 256;
+    // Each thread that shapes keeps its own buffers, so that shaping a changing figure allocates nothing.
+    [ThreadStatic]
+    private static Buffer? t_buffer;
 
-    private readonly ConcurrentDictionary<FontWeight, SKTypeface> _typefaces = new();
+    [ThreadStatic]
+    private static int[]? t_faces;
 
-    public float Advance(char character, FontWeight weight)
+    private readonly FontCollection _fonts = new();
+
+    /// <exception cref="DeviceException">No font is installed.</exception>
+    public SkiaPaintDevice()
     {
-        using var font = CreateFont(weight, MeasuringSize);
-        return font.MeasureText([character]) / MeasuringSize;
+    }
+
+    public void Shape(ReadOnlySpan<char> text, FontWeight weight, bool rightToLeft, List<ShapedGlyph> glyphs)
+    {
+        if (t_faces is null || t_faces.Length < text.Length)
+            t_faces = new int[Math.Max(64, text.Length * 2)];
+
+        var faces = t_faces.AsSpan(0, text.Length);
+        var before = -1;
+        for (var i = 0; i < text.Length;)
+        {
+            Rune.DecodeFromUtf16(text[i..], out var character, out var units);
+            before = _fonts.Choose(character, weight, before);
+            faces.Slice(i, units).Fill(before);
+            i += units;
+        }
+
+        // Runs in one font are shaped one by one; from the right, the last is drawn first.
+        for (var i = 0; i < text.Length;)
+        {
+            var (start, end) = rightToLeft ? (RunStart(faces, text.Length - i), text.Length - i) : (i, RunEnd(faces, i));
+            ShapeRun(text, start, end, faces[start], rightToLeft, glyphs);
+            i += end - start;
+        }
+    }
+
+    public GlyphImage PaintGlyph(int face, int glyph, float size, float shift)
+    {
+        using var font = CreateFont(_fonts[face].Typeface, size);
+        Span<ushort> ids = [(ushort)glyph];
+        Span<SKRect> bounds = stackalloc SKRect[1];
+        font.GetGlyphWidths(ids, [], bounds, null);
+        if (bounds[0].IsEmpty)
+            return new([], 0, 0, Vector2.Zero);
+
+        // Room for the edge that smoothing adds.
+        const int margin = 2;
+        var left = (int)MathF.Floor(bounds[0].Left + shift) - margin;
+        var top = (int)MathF.Floor(bounds[0].Top) - margin;
+        var width = (int)MathF.Ceiling(bounds[0].Right + shift) + margin - left;
+        var height = (int)MathF.Ceiling(bounds[0].Bottom) + margin - top;
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(ids, font, [new SKPoint(0, 0)]);
+        using var blob = builder.Build();
+        canvas.Clear();
+        canvas.DrawText(blob, shift - left, -top, paint);
+        return new(bitmap.Bytes, width, height, new(-left, -top));
     }
 
     public byte[] Paint(Drawing drawing, int width, int height)
@@ -34,6 +92,45 @@ public sealed class SkiaPaintDevice : IPaintDevice
         return bitmap.Bytes;
     }
 
+    private static int RunEnd(ReadOnlySpan<int> faces, int start)
+    {
+        var end = start + 1;
+        while (end < faces.Length && faces[end] == faces[start])
+            end++;
+
+        return end;
+    }
+
+    private static int RunStart(ReadOnlySpan<int> faces, int end)
+    {
+        var start = end - 1;
+        while (start > 0 && faces[start - 1] == faces[end - 1])
+            start--;
+
+        return start;
+    }
+
+    /// <summary>Shapes part of a text, with the rest of it around as context.</summary>
+    private void ShapeRun(ReadOnlySpan<char> text, int start, int end, int face, bool rightToLeft, List<ShapedGlyph> glyphs)
+    {
+        var buffer = t_buffer ??= new Buffer();
+        buffer.ClearContents();
+        buffer.AddUtf16(text, start, end - start);
+        buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        buffer.GuessSegmentProperties();
+
+        var font = _fonts[face];
+        font.Shaper.Shape(buffer);
+        var infos = buffer.GetGlyphInfoSpan();
+        var positions = buffer.GetGlyphPositionSpan();
+        for (var i = 0; i < infos.Length; i++)
+        {
+            var position = positions[i];
+            var offset = new Vector2(position.XOffset, position.YOffset) * font.Scale;
+            glyphs.Add(new(face, (int)infos[i].Codepoint, position.XAdvance * font.Scale, offset, (int)infos[i].Cluster));
+        }
+    }
+
     private void Paint(SKCanvas canvas, Mark mark)
     {
         using var shader = CreateShader(mark.Brush);
@@ -43,9 +140,7 @@ public sealed class SkiaPaintDevice : IPaintDevice
 
         if (mark is TextMark text)
         {
-            using var font = CreateFont(text.Weight, text.Size);
-            var left = text.Position.X - font.MeasureText(text.Text) * text.Anchor;
-            canvas.DrawText(text.Text, left, text.Position.Y, SKTextAlign.Left, font, paint);
+            PaintText(canvas, text, paint);
         }
         else if (mark is PathMark shape)
         {
@@ -58,22 +153,46 @@ public sealed class SkiaPaintDevice : IPaintDevice
         }
     }
 
+    private void PaintText(SKCanvas canvas, TextMark text, SKPaint paint)
+    {
+        var line = new ShapedLine();
+        line.Shape(this, text.Text, text.Weight);
+        var glyphs = line.Glyphs;
+        var pen = new Vector2(text.Position.X - line.Width * text.Size * text.Anchor, text.Position.Y);
+        using var builder = new SKTextBlobBuilder();
+        for (var start = 0; start < glyphs.Length;)
+        {
+            var end = start + 1;
+            while (end < glyphs.Length && glyphs[end].Face == glyphs[start].Face)
+                end++;
+
+            var ids = new ushort[end - start];
+            var points = new SKPoint[end - start];
+            for (var i = start; i < end; i++)
+            {
+                var at = pen + glyphs[i].Offset * new Vector2(text.Size, -text.Size);
+                (ids[i - start], points[i - start]) = ((ushort)glyphs[i].Glyph, new(at.X, at.Y));
+                pen.X += glyphs[i].Advance * text.Size;
+            }
+
+            using var font = CreateFont(_fonts[glyphs[start].Face].Typeface, text.Size);
+            builder.AddPositionedRun(ids, font, points);
+            start = end;
+        }
+
+        using var blob = builder.Build();
+        if (blob is not null)
+            canvas.DrawText(blob, 0, 0, paint);
+    }
+
     // Unhinted and linear, so that a text is equally wide at every window size and layouts never shift.
-    private SKFont CreateFont(FontWeight weight, float size) => new(_typefaces.GetOrAdd(weight, FindTypeface), size)
+    private static SKFont CreateFont(SKTypeface typeface, float size) => new(typeface, size)
     {
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
         Subpixel = true,
     };
-
-    private static SKTypeface FindTypeface(FontWeight weight)
-    {
-        using var style = new SKFontStyle((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        return SKFontManager.Default.MatchFamily(Family, style)
-            ?? SKFontManager.Default.MatchFamily("sans-serif", style)
-            ?? SKTypeface.Default;
-    }
 
     private static SKShader? CreateShader(Brush brush)
     {

@@ -35,7 +35,29 @@ internal static partial class OpenAl
     public const int Stereo = 0x1501;
     public const int Float = 0x1406;
 
+    /// <summary>Whether an output device is still there; from the disconnect extension.</summary>
+    public const int Connected = 0x313;
+
     private const string Library = "openal";
+
+    [LibraryImport(Library, EntryPoint = "alcGetIntegerv")]
+    public static partial void GetDeviceInteger(nint device, int parameter, int size, out int value);
+
+    [LibraryImport(Library, EntryPoint = "alcGetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint GetDeviceFunction(nint device, string name);
+
+    /// <summary>
+    /// Moves an open device, its context and everything in it, to the default output. The library offers this only by address.
+    /// </summary>
+    public static unsafe bool ReopenDevice(nint device)
+    {
+        var reopen = (delegate* unmanaged<nint, nint, int*, byte>)GetDeviceFunction(device, "alcReopenDeviceSOFT");
+        if (reopen is null)
+            return false;
+
+        var attributes = stackalloc int[] { 0 };
+        return reopen(device, 0, attributes) != 0;
+    }
 
     [LibraryImport(Library, EntryPoint = "alcOpenDevice")]
     public static partial nint OpenDevice(nint name);

@@ -5,6 +5,9 @@ public sealed class OpenAlDevice : ISoundDevice, IDisposable
 {
     private const int ChannelCount = 96;
 
+    // Asking whether the output is still there costs little, but nothing is lost by asking only now and then.
+    private const long MillisecondsBetweenChecks = 1000;
+
     private readonly nint _device;
     private readonly nint _context;
     private readonly int _effect;
@@ -14,6 +17,9 @@ public sealed class OpenAlDevice : ISoundDevice, IDisposable
     private readonly Dictionary<Voice, Channel> _playing = [];
     private readonly List<int> _released = [];
     private int _sourceCount;
+    private bool _canMove;
+    private bool _isSilent;
+    private long _nextCheck;
 
     private OpenAlDevice(nint device, nint context)
     {
@@ -39,6 +45,7 @@ public sealed class OpenAlDevice : ISoundDevice, IDisposable
         var device = TryOpen(OpenAl.OpenDevice, [0]);
         if (device is null)
             Log.Warning("No sound device was found. The game plays in silence.");
+        device?._canMove = true;
         return device;
     }
 
@@ -61,6 +68,7 @@ public sealed class OpenAlDevice : ISoundDevice, IDisposable
 
     public void Play(Voice voice)
     {
+        FollowOutput();
         if (!_playing.TryGetValue(voice, out var channel))
         {
             if (TakeSource() is not { } taken)
@@ -127,6 +135,26 @@ public sealed class OpenAlDevice : ISoundDevice, IDisposable
         OpenAl.MakeContextCurrent(0);
         OpenAl.DestroyContext(_context);
         OpenAl.CloseDevice(_device);
+    }
+
+    // Headphones unplugged or a USB card taken out: the sound moves to the system's default output, sources and all. Where
+    // there is none, the game goes on in silence, and the sound comes back to whatever output appears later.
+    private void FollowOutput()
+    {
+        if (!_canMove || Environment.TickCount64 < _nextCheck)
+            return;
+
+        _nextCheck = Environment.TickCount64 + MillisecondsBetweenChecks;
+        OpenAl.GetDeviceInteger(_device, OpenAl.Connected, 1, out var isConnected);
+        if (isConnected != 0)
+            return;
+
+        var hasMoved = OpenAl.ReopenDevice(_device);
+        if (!hasMoved && !_isSilent)
+            Log.Warning("The sound device is gone, and there is no other. The game goes on in silence.");
+        else if (hasMoved)
+            Log.Info("The sound device is gone, so the sound now plays on the system's default output.");
+        _isSilent = !hasMoved;
     }
 
     private static OpenAlDevice? TryOpen(Func<nint, nint> open, int[] attributes)

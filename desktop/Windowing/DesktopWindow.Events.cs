@@ -5,6 +5,9 @@ namespace QuenliRoads.Desktop;
 
 public sealed unsafe partial class DesktopWindow
 {
+    // The Enter of an Alt+Enter, whose release the game never hears of either.
+    private SDL_Scancode _switchKey;
+
     public void Poll(InputFeed feed)
     {
         SDL_Event next;
@@ -23,6 +26,13 @@ public sealed unsafe partial class DesktopWindow
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     feed.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullscreenSwitch(next.key):
+                    _switchKey = next.key.scancode;
+                    SetFullscreen(!IsFullscreen);
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_UP when next.key.scancode == _switchKey:
+                    _switchKey = SDL_Scancode.SDL_SCANCODE_UNKNOWN;
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                     Report(feed, KeyMap.KeyAt(next.key.scancode), next.key.down);
@@ -49,7 +59,14 @@ public sealed unsafe partial class DesktopWindow
                     break;
             }
         }
+
+        WarnOfSizeOnce();
     }
+
+    // Alt+Enter belongs to the window, so the game never sees that Enter; a held key's repeats switch nothing.
+    private static bool IsFullscreenSwitch(SDL_KeyboardEvent key) =>
+        key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER && !key.repeat
+        && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
 
     private static void Report(InputFeed feed, Key key, bool isDown)
     {
@@ -62,10 +79,11 @@ public sealed unsafe partial class DesktopWindow
             feed.Release(key);
     }
 
-    // The system counts points from the top left; the engine counts pixels from the bottom left.
+    // The system counts points from the top left; the engine counts pixels of the frame from the bottom left.
     private Vector2 ToPixels(float x, float y)
     {
         var density = SDL_GetWindowPixelDensity(_window);
-        return new Vector2(x * density, Height - y * density);
+        var (across, up) = ((float)Width / PixelWidth, (float)Height / PixelHeight);
+        return new Vector2(x * density * across, Height - y * density * up);
     }
 }

@@ -9,8 +9,14 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
     private const float UsualRefreshRate = 60;
     private const float UnscaledDpi = 96;
 
+    // Beyond the pixels of an 8K display, each of the frame's targets would take gigabytes, which no device is glad to give.
+    private const long MostPixels = 7680 * 4320;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private int _longestSide = int.MaxValue;
+    private bool _hasWarnedOfSize;
+    private (int X, int Y, int Width, int Height)? _windowed;
 
     /// <exception cref="DeviceException">There is no display, or no OpenGL 3.3 on it.</exception>
     public DesktopWindow(string title, int width, int height)
@@ -43,9 +49,17 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         Measure();
     }
 
+    /// <summary>The size that frames are drawn at: the window's own, unless that is more than the device can draw.</summary>
     public int Width { get; private set; }
 
     public int Height { get; private set; }
+
+    /// <summary>The window's own size in pixels, over which a frame is stretched when it had to be drawn smaller.</summary>
+    public int PixelWidth { get; private set; }
+
+    public int PixelHeight { get; private set; }
+
+    public bool IsFullscreen { get; private set; }
 
     public float RefreshRate => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode && mode is not null
         && mode->refresh_rate > 0
@@ -56,7 +70,11 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
         ? new DisplayInfo(mode->w, mode->h, UnscaledDpi * SDL_GetWindowDisplayScale(_window))
         : new DisplayInfo(Width, Height, Dpi: 0);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>A window that nobody can see, hidden or covered as much as minimised, needs no frames at full speed.</summary>
+    public bool IsMinimised => (SDL_GetWindowFlags(_window) & Unseen) != 0;
+
+    private static SDL_WindowFlags Unseen =>
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     public string Clipboard
     {
@@ -83,6 +101,38 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
 
     public void SetKeepsAwake(bool keepsAwake) => _ = keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
+    /// <summary>Borderless at the desktop's size, or a window again. Frames follow the new size from the next one.</summary>
+    public void SetFullscreen(bool isFullscreen)
+    {
+        if (isFullscreen == IsFullscreen)
+            return;
+
+        IsFullscreen = isFullscreen;
+        if (isFullscreen)
+        {
+            // No display mode of its own: the desktop's is kept, so that switching is quick and other windows stay as they are.
+            var isGranted = SDL_SetWindowFullscreenMode(_window, null) && SDL_SetWindowFullscreen(_window, true)
+                && SDL_SyncWindow(_window);
+            if (!isGranted)
+            {
+                SDL_SetWindowFullscreen(_window, false);
+                SDL_SyncWindow(_window);
+                ArrangeByHand(true);
+            }
+        }
+        else if (_windowed is not null)
+        {
+            ArrangeByHand(false);
+        }
+        else
+        {
+            SDL_SetWindowFullscreen(_window, false);
+            SDL_SyncWindow(_window);
+        }
+
+        Measure();
+    }
+
     public void Dispose()
     {
         StopPads();
@@ -96,10 +146,58 @@ public sealed unsafe partial class DesktopWindow : IWindow, IDisposable
     /// <summary>On the main thread; none where the system cannot make one.</summary>
     internal SharedContext? ShareContext() => SharedContext.Create(_window, _context);
 
+    // Without a window manager to grant the request, the window is made borderless and laid over the display by hand, and
+    // put back by hand.
+    private void ArrangeByHand(bool isFullscreen)
+    {
+        SDL_Rect display;
+        if (isFullscreen && SDL_GetDisplayBounds(SDL_GetDisplayForWindow(_window), &display))
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(_window, &x, &y);
+            SDL_GetWindowSize(_window, &width, &height);
+            _windowed = (x, y, width, height);
+            SDL_SetWindowBordered(_window, false);
+            SDL_SetWindowPosition(_window, display.x, display.y);
+            SDL_SetWindowSize(_window, display.w, display.h);
+        }
+        else if (!isFullscreen && _windowed is var (x, y, width, height))
+        {
+            SDL_SetWindowBordered(_window, true);
+            SDL_SetWindowPosition(_window, x, y);
+            SDL_SetWindowSize(_window, width, height);
+            _windowed = null;
+        }
+
+        SDL_SyncWindow(_window);
+    }
+
+    /// <summary>The longest side that the graphics device can draw a target with.</summary>
+    internal void LimitDrawing(int longestSide)
+    {
+        _longestSide = longestSide;
+        Measure();
+    }
+
     private void Measure()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        (PixelWidth, PixelHeight) = (Math.Max(width, 1), Math.Max(height, 1));
+
+        var scale = Math.Min(1, Math.Min((double)_longestSide / Math.Max(PixelWidth, PixelHeight),
+            Math.Sqrt((double)MostPixels / ((long)PixelWidth * PixelHeight))));
+        (Width, Height) = (Math.Max((int)(PixelWidth * scale), 1), Math.Max((int)(PixelHeight * scale), 1));
+    }
+
+    // Called as the run polls, since the log has nobody to tell before the run begins.
+    private void WarnOfSizeOnce()
+    {
+        if (_hasWarnedOfSize || (Width, Height) == (PixelWidth, PixelHeight))
+            return;
+
+        _hasWarnedOfSize = true;
+        Log.Warning($"The window is {PixelWidth} x {PixelHeight} pixels, more than the graphics device can draw, " +
+            $"so frames are drawn at {Width} x {Height} and stretched to fill it.");
     }
 }

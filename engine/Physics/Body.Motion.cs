@@ -11,6 +11,10 @@ public sealed partial class Body
     private Pose _current;
     private Pose _shown;
     private bool _lacksTerrain;
+    private Vector3 _stepVelocity;
+
+    /// <summary>The change of velocity that contacts gave the body in its last step: what it ran into or landed on.</summary>
+    public Vector3 Jolt { get; private set; }
 
     /// <summary>Where the last step left the object. Its transform is drawn up to one step behind.</summary>
     public Vector3 Position => Simulated.Position;
@@ -73,7 +77,7 @@ public sealed partial class Body
             solid.AllowedMotion = freedom;
 
         // The solver's own gravity acts a step late, which would let a body that is carried by pushes creep.
-        solid.Velocity = Velocity + (UsesGravity ? Physics.Gravity * Time.FixedStep : Vector3.Zero);
+        solid.Velocity = _stepVelocity = Velocity + (UsesGravity ? Physics.Gravity * Time.FixedStep : Vector3.Zero);
         solid.AngularVelocity = AngularVelocity;
     }
 
@@ -89,6 +93,7 @@ public sealed partial class Body
 
         if (!_lacksTerrain || Locks != BodyLocks.None)
             (Velocity, AngularVelocity) = (solid.Velocity, solid.AngularVelocity);
+        Jolt = IsHeld ? Vector3.Zero : (Vector3)solid.Velocity - _stepVelocity;
         KeepAboveGround(terrains);
         Show(1);
     }

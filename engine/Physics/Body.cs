@@ -9,8 +9,17 @@ namespace QuenliRoads.Engine;
 /// </summary>
 public sealed partial class Body : Component
 {
-    /// <summary>Kilograms.</summary>
-    public float Mass { get; init; } = 1;
+    /// <summary>Kilograms. A change keeps the body's shape of inertia, as if what was added were spread like the rest.</summary>
+    public float Mass
+    {
+        get;
+        set
+        {
+            if (Solid is { } solid && value != field)
+                solid.SetMassInertia(solid.InverseInertia * (field / value), value, setAsInverse: true);
+            field = value;
+        }
+    } = 1;
 
     /// <summary>Relative to the object.</summary>
     public Vector3 CenterOfMass { get; init; }

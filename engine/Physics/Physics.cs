@@ -25,13 +25,42 @@ public static class Physics
         int mask = DefaultMask, Body? ignore = null) =>
         CastCapsule(origin, origin, radius, direction, maxDistance, out hit, mask, ignore);
 
+    /// <summary>
+    /// The height of the terrain under or over a point, leaving out what stands on it; none where no terrain is loaded.
+    /// </summary>
+    public static float? GroundHeightAt(Vector3 point)
+    {
+        foreach (var terrain in Simulation.Current.Terrains)
+        {
+            if (terrain.HeightAt(point) is { } height)
+                return height;
+        }
+
+        return null;
+    }
+
     /// <summary>Casts the capsule whose two caps are centred on <paramref name="from"/> and <paramref name="to"/>.</summary>
     public static bool CastCapsule(
         Vector3 from, Vector3 to, float radius, Vector3 direction, float maxDistance, out CastHit hit,
-        int mask = DefaultMask, Body? ignore = null)
+        int mask = DefaultMask, Body? ignore = null) =>
+        CastCapsule(from, to, radius, direction, maxDistance, out hit, mask, ignore, isSight: false);
+
+    /// <summary>
+    /// Casts a capsule as <see cref="CastCapsule(Vector3, Vector3, float, Vector3, float, out CastHit, int, Body?)"/> does,
+    /// for a line of sight: what only hides, such as the crowns of trees, stops it too.
+    /// </summary>
+    public static bool CastSight(
+        Vector3 from, Vector3 to, float radius, Vector3 direction, float maxDistance, out CastHit hit,
+        int mask = DefaultMask, Body? ignore = null) =>
+        CastCapsule(from, to, radius, direction, maxDistance, out hit, mask, ignore, isSight: true);
+
+    private static bool CastCapsule(
+        Vector3 from, Vector3 to, float radius, Vector3 direction, float maxDistance, out CastHit hit,
+        int mask, Body? ignore, bool isSight)
     {
         var cast = new Cast((from + to) / 2, (to - from) / 2, radius, direction.Normalized(), Math.Min(maxDistance, LongestCast));
         hit = default;
-        return cast.Direction != Vector3.Zero && cast.Length > 0 && Simulation.Current.Cast(cast, mask, ignore, out hit);
+        return cast.Direction != Vector3.Zero && cast.Length > 0
+            && Simulation.Current.Cast(cast, mask, ignore, isSight, out hit);
     }
 }

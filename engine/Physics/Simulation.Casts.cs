@@ -11,7 +11,7 @@ internal sealed partial class Simulation
     /// <summary>The solver's shapes, each with the collider that it stands for.</summary>
     public Dictionary<IDynamicTreeProxy, ConvexCollider> Owners { get; } = [];
 
-    public bool Cast(Cast cast, int mask, Body? ignore, out CastHit nearest)
+    public bool Cast(Cast cast, int mask, Body? ignore, bool isSight, out CastHit nearest)
     {
         CatchUpWithScene();
         nearest = default;
@@ -19,7 +19,7 @@ internal sealed partial class Simulation
         // Each hit shortens the cast, so whatever is hit later is nearer.
         foreach (var terrain in Terrains)
         {
-            if (Layers.Includes(mask, terrain.Object.Layer) && terrain.Cast(cast, out var hit))
+            if (Layers.Includes(mask, terrain.Object.Layer) && terrain.Cast(cast, isSight, out var hit))
                 (nearest, cast) = (hit, cast with { Length = hit.Distance });
         }
 

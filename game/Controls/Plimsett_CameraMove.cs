@@ -48,6 +48,7 @@ public sealed class Plimsett_CameraMove : Component
 
         var flight = Transform.Forward * Input.Axis("Vertical") + Transform.Right * Input.Axis("Horizontal");
         var climb = (Input.IsHeld(Key.Q) ? 1 : 0) - (Input.IsHeld(Key.E) ? 1 : 0);
-        Transform.Position += (flight * normalMoveSpeed * SpeedFactor + Transform.Up * climb * climbSpeed) * Time.Delta;
+        var move = (flight * normalMoveSpeed * SpeedFactor + Transform.Up * climb * climbSpeed) * Time.Delta;
+        Transform.Position = GroundClearance.Above(Transform.Position + move);
     }
 }

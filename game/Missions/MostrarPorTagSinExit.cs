@@ -6,6 +6,9 @@ public sealed class MostrarPorTagSinExit : Component
     /// <summary>Whether showing one model hides the others.</summary>
     public bool ocultarOtrosAlActivar = true;
 
+    /// <summary>The kilograms that a shown load adds to the vehicle.</summary>
+    public float cargoMass = 1200;
+
     public SceneObject? objMadera { get => field.OrNull(); set; }
 
     public SceneObject? objTronco { get => field.OrNull(); set; }
@@ -27,12 +30,14 @@ public sealed class MostrarPorTagSinExit : Component
         if (ocultarOtrosAlActivar)
             OcultarTodos();
         model.SetActive(true);
+        Get<CarController>()?.Payload = cargoMass;
     }
 
     public void OcultarTodos()
     {
         foreach (var model in (ReadOnlySpan<SceneObject?>)[objMadera, objTronco, objJawa, objBarril, objMaderaM])
             model?.SetActive(false);
+        Get<CarController>()?.Payload = 0;
     }
 
     protected override void OnStart() => OcultarTodos();

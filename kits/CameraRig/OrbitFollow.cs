@@ -1,13 +1,22 @@
 namespace QuenliRoads.Kits;
 
 /// <summary>
-/// Keeps a virtual camera circling a target: it turns by its axis, eases back behind the moving target, and stays out of
-/// the ground and walls. It remembers angles and lengths but no places, so an origin shift passes it by.
+/// Keeps a virtual camera circling a target: it turns by its axis, eases back behind the moving target, draws in before the
+/// ground, walls, rocks and trunks come between, and ducks under the crowns of trees. It remembers angles and lengths but
+/// no places, so an origin shift passes it by.
 /// </summary>
 public sealed class OrbitFollow : Component
 {
-    private const float Clearance = 0.6f;
+    private const float Clearance = 0.5f;
     private const float ShortestArm = 1.5f;
+
+    // The view is kept clear down to this far above the target, so that the body is seen and not only the point above it.
+    private const float LowestSight = 1.4f;
+
+    // A wider look along the arm finds what is about to come between, so the arm is already drawing in when it does.
+    private const float Foresight = 1.8f;
+    private const float PullRate = 7;
+    private const float FastestPull = 5;
     private const float RecentreDelay = 1.2f;
     private const float FullRecentreSpeed = 8;
     private const float RecentreRate = 3;
@@ -16,6 +25,11 @@ public sealed class OrbitFollow : Component
     private const float SteepestSlope = 25;
     private const float ArmRate = 2;
 
+    // Crowns only hide, so under them it comes down below the boughs, where the view runs between the trunks.
+    private const float DuckedHeight = 2.1f;
+    private const float DuckedPitch = 3;
+    private const float DuckRate = 0.8f;
+
     // A longer arm at speed lets the target be felt to pull away.
     private const float ArmPerSpeed = 0.04f;
 
@@ -23,6 +37,7 @@ public sealed class OrbitFollow : Component
     private float _slope;
     private float _arm;
     private float _untouchedFor = RecentreDelay;
+    private float _ducked;
 
     public Transform? Target { get => field.OrNull(); set; }
 
@@ -46,13 +61,24 @@ public sealed class OrbitFollow : Component
         var level = Quaternion.Between(Vector3.Up, up);
         Turn(Quaternion.Conjugate(level) * Target.Forward, speed);
 
-        var rotation = level * Quaternion.Euler(Pitch - _slope, _heading!.Value, 0);
-        var pivot = Target.Position + up * Height;
+        // Whether crowns hide the target is asked of the upright view, so that ducking cannot answer it.
+        var (low, wanted) = (Target.Position + up * LowestSight, Distance + speed * ArmPerSpeed);
+        var upright = level * Quaternion.Euler(Pitch - _slope, _heading!.Value, 0) * -Vector3.Forward;
+        var isUnderCrowns = Physics.CastSight(Target.Position + up * Height, low, Clearance, upright, _arm, out _, ignore: body);
+        _ducked = Maths.MoveTowards(_ducked, isUnderCrowns ? 1 : 0, DuckRate * Time.Delta);
+        var ducking = Maths.SmoothRamp(0, 1, _ducked);
+
+        var rotation = level * Quaternion.Euler(Maths.Lerp(Pitch, DuckedPitch, ducking) - _slope, _heading.Value, 0);
+        var pivot = Target.Position + up * Maths.Lerp(Height, DuckedHeight, ducking);
         var back = rotation * -Vector3.Forward;
 
-        // The arm shortens at once, so that nothing ever comes between, and grows back gently.
-        _arm += (Distance + speed * ArmPerSpeed - _arm) * Maths.Easing(ArmRate, Time.Delta);
-        if (Physics.CastSphere(pivot, Clearance, back, _arm, out var hit, ignore: body))
+        // The arm draws in briskly before whatever is about to come between, and grows back gently. Should something still
+        // come between, it shortens at once.
+        if (Physics.CastCapsule(pivot, low, Foresight, back, wanted, out var ahead, ignore: body))
+            wanted = Math.Max(ahead.Distance + Foresight - Clearance, ShortestArm);
+        var eased = _arm + (wanted - _arm) * Maths.Easing(wanted < _arm ? PullRate : ArmRate, Time.Delta);
+        _arm = Math.Max(eased, _arm - FastestPull * Time.Delta);
+        if (Physics.CastCapsule(pivot, low, Clearance, back, _arm, out var hit, ignore: body))
             _arm = Math.Max(hit.Distance, ShortestArm);
         Transform.SetPose(pivot + back * _arm, rotation);
     }

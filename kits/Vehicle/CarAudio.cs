@@ -1,14 +1,20 @@
 namespace QuenliRoads.Kits;
 
-/// <summary>The sound of the car on its object: an engine note by revs and load, the tyres, and the horn.</summary>
+/// <summary>The sound of the car on its object: an engine note by revs and load, the tyres, the horn and its knocks.</summary>
 public sealed class CarAudio : Component
 {
     private const float LoadRate = 8;
     private const float LoudestRoadSpeed = 30;
     private const float LoudestSlide = 7;
 
+    // Metres per second lost in a step: the least that is heard, and the least that is heard at full volume.
+    private const float SoftestKnock = 1.2f;
+    private const float LoudestKnock = 8;
+    private const float KnockSpacing = 0.35f;
+
     private CarController _car = null!;
     private float _load;
+    private double _knockedAt = double.NegativeInfinity;
 
     /// <summary>The engine with the throttle shut.</summary>
     public required SoundSource Coasting { get; init; }
@@ -22,10 +28,21 @@ public sealed class CarAudio : Component
 
     public required SoundSource Horn { get; init; }
 
+    /// <summary>Plays <see cref="KnockClip"/> when the car runs into something.</summary>
+    public SoundSource? Knocks { get => field.OrNull(); init; }
+
+    public SoundClip? KnockClip { get; init; }
+
     /// <summary>The revs at which both engine sounds have their own pitch.</summary>
     public required float RecordedRpm { get; init; }
 
-    protected override void OnWake() => _car = Get<CarController>().Required();
+    protected override void OnWake()
+    {
+        _car = Get<CarController>().Required();
+        _car.Knocked += OnKnocked;
+    }
+
+    protected override void OnDestroy() => _car.Knocked -= OnKnocked;
 
     protected override void OnUpdate()
     {
@@ -55,9 +72,23 @@ public sealed class CarAudio : Component
         Rolling.Pitch = Maths.Lerp(0.7f, 1.3f, pace);
         Sliding.Volume = Maths.SmoothRamp(1, LoudestSlide, slide);
         Horn.Volume = _car.IsSoundingHorn ? 1 : 0;
+        Knocks?.Volume = 1;
     }
 
     protected override void OnDisable() => Silence();
 
-    private void Silence() => Coasting.Volume = Pulling.Volume = Rolling.Volume = Sliding.Volume = Horn.Volume = 0;
+    private void OnKnocked(float lostSpeed)
+    {
+        if (lostSpeed < SoftestKnock || KnockClip is null || Time.Elapsed - _knockedAt < KnockSpacing)
+            return;
+
+        _knockedAt = Time.Elapsed;
+        Knocks?.PlayOnce(KnockClip, Maths.InverseLerp(0, LoudestKnock, lostSpeed));
+    }
+
+    private void Silence()
+    {
+        Coasting.Volume = Pulling.Volume = Rolling.Volume = Sliding.Volume = Horn.Volume = 0;
+        Knocks?.Volume = 0;
+    }
 }

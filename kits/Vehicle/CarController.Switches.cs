@@ -14,6 +14,12 @@ public sealed partial class CarController
 
     public bool IsSoundingHorn { get; private set; }
 
+    /// <summary>
+    /// Where R puts it back on its wheels, given where it is and where it faces: a point near the ground and the way to face
+    /// there. Without it, or when it answers none, the car is righted where it stands.
+    /// </summary>
+    public Func<Vector3, Vector3, (Vector3 Point, Vector3 Forward)?>? RecoverySpot { get; set; }
+
     /// <summary>Whether any of these switches is on.</summary>
     public bool IsOn(VehicleSwitches switches) => (_switches & switches) != 0;
 
@@ -28,7 +34,7 @@ public sealed partial class CarController
         IsSoundingHorn = VehicleInput.Horn;
         Drivetrain.Select(VehicleInput.GearFrom(Drivetrain.Gear));
         if (VehicleInput.Flip && !_body.IsHeld && _body.Velocity.Length() < FastestFlip)
-            Flip();
+            Recover();
     }
 
     private float WithCruise(float pedal, float speed)
@@ -38,13 +44,18 @@ public sealed partial class CarController
         return IsOn(VehicleSwitches.Cruise) ? Math.Max(pedal, Maths.Clamp01((_cruiseSpeed - speed) / CruiseBand)) : pedal;
     }
 
-    private void Flip()
+    /// <summary>Stands it upright and at rest, on the recovery spot or where it is.</summary>
+    public void Recover()
     {
         var middle = _body.Position + _body.Rotation * _body.CenterOfMass;
+        var level = Quaternion.Euler(0, _body.Rotation.ToEuler().Y, 0);
+        if (RecoverySpot?.Invoke(_body.Position, _body.Rotation * Vector3.Forward) is var (point, forward))
+            (middle, level) = (point + Vector3.Up * FlipReach / 2, Quaternion.Facing(forward.WithY(0)));
+
         var (spot, up) = Physics.CastRay(middle, Vector3.Down, FlipReach, out var ground, ignore: _body)
             ? (ground.Point, ground.Normal)
-            : (_body.Position, Vector3.Up);
-        var level = Quaternion.Euler(0, _body.Rotation.ToEuler().Y, 0);
+            : (middle, Vector3.Up);
         _body.Place(spot + up * FlipDrop, Quaternion.Between(Vector3.Up, up) * level);
+        (_body.Velocity, _body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 }

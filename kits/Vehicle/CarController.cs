@@ -11,9 +11,8 @@ public sealed partial class CarController : Component
     private const float Cornering = 8.5f;
     private const float SlipAllowance = 0.8f;
 
-    // Decelerations, in metres per second squared.
+    // Decelerations, in metres per second squared. The ground's own resistance is the wheels' to work out.
     private const float BrakePower = 8.5f;
-    private const float RollingResistance = 0.2f;
 
     private const float AirDrag = 1.6f;
     private const float RestSpeed = 0.6f;
@@ -21,8 +20,19 @@ public sealed partial class CarController : Component
     private const float BoostFactor = 1.4f;
     private const float LockedGrip = 0.6f;
 
+    // While it presses on something at a crawl, the front tyres give sideways and the steering swings it round at up to this
+    // many radians per second, so that it can always turn away from what holds it.
+    private const float PressingKnock = 0.04f;
+    private const float PressingSeconds = 0.4f;
+    private const float PressingSideGrip = 0.1f;
+    private const float PivotSpeed = 3;
+    private const float PivotRate = 0.7f;
+    private const float PivotAcceleration = 4;
+
     private Body _body = null!;
     private (Vector3 Force, Vector3 Point)[] _pushes = [];
+    private float _emptyMass;
+    private float _pressingFor;
     private float _wheelbase;
     private float _steering;
 
@@ -39,9 +49,30 @@ public sealed partial class CarController : Component
     /// <summary>Whether the driver is on the brakes.</summary>
     public bool IsBraking { get; private set; }
 
+    /// <summary>Kilograms carried on top of the vehicle's own weight.</summary>
+    public float Payload
+    {
+        get;
+        set
+        {
+            field = value;
+            _body.Mass = _emptyMass + value;
+        }
+    }
+
+    /// <summary>How wet the ground is, 0 to 1: rain takes some of the grip.</summary>
+    public float Wetness { get; set; }
+
+    /// <summary>Whether it presses on, or has just run into, something solid.</summary>
+    public bool IsPressing => _pressingFor > 0;
+
+    /// <summary>Raised in a fixed step in which something solid checks it, with the metres per second that it lost.</summary>
+    public event Action<float>? Knocked;
+
     protected override void OnWake()
     {
         _body = Get<Body>().Required();
+        _emptyMass = _body.Mass;
         _pushes = new (Vector3, Vector3)[Wheels.Count];
         _wheelbase = Wheels.Max(wheel => wheel.Rest.Z) - Wheels.Min(wheel => wheel.Rest.Z);
     }
@@ -52,9 +83,11 @@ public sealed partial class CarController : Component
         if (_body.IsHeld || !_body.UsesGravity)
             return;
 
+        FeelKnocks();
         var speed = Speed;
         Steer(speed);
         var rolling = WorkPedals(speed);
+        var pivoting = IsPivoting(speed);
         var handbrake = VehicleInput.Handbrake;
         var carriedMass = _body.Mass / Wheels.Count;
         var locked = new WheelCommand(0, 0, handbrake * BrakePower * carriedMass, LockedGrip);
@@ -63,12 +96,16 @@ public sealed partial class CarController : Component
         for (var i = 0; i < Wheels.Count; i++)
         {
             var command = handbrake <= 0 ? rolling : Wheels[i].Steers ? rolling with { DriveForce = 0 } : locked;
-            _pushes[i] = Wheels[i].Step(_body, carriedMass, command);
+            if (Wheels[i].Steers && pivoting)
+                command = command with { SideGrip = PressingSideGrip };
+            _pushes[i] = Wheels[i].Step(_body, carriedMass, command with { Wetness = Wetness });
         }
 
         foreach (var (force, point) in _pushes)
             _body.Push(force * Time.FixedStep, point);
         _body.Velocity -= _body.Velocity * (_body.Velocity.Length() * AirDrag * Time.FixedStep / _body.Mass);
+        if (pivoting)
+            Pivot();
     }
 
     protected override void OnUpdate()
@@ -77,6 +114,34 @@ public sealed partial class CarController : Component
             WorkSwitches();
         for (var i = 0; i < Wheels.Count; i++)
             Wheels[i].Show(SteerAngle);
+    }
+
+    // Only the level part of a jolt counts, or lying on its side, or landing, would feel like running into something.
+    private void FeelKnocks()
+    {
+        var knock = _body.Jolt.WithY(0).Length();
+        _pressingFor = knock > PressingKnock ? PressingSeconds : _pressingFor - Time.FixedStep;
+        if (knock > PressingKnock)
+            Knocked?.Invoke(knock);
+    }
+
+    private bool IsPivoting(float speed)
+    {
+        var grounded = 0;
+        for (var i = 0; i < Wheels.Count; i++)
+            grounded += Wheels[i].IsGrounded ? 1 : 0;
+        return IsPressing && Math.Abs(speed) < PivotSpeed && VehicleInput.Pedal != 0 && grounded > 1;
+    }
+
+    // Backing away, the nose swings the other way.
+    private void Pivot()
+    {
+        var up = _body.Rotation * Vector3.Up;
+        var wanted = _steering * PivotRate * Math.Sign(Drivetrain.Gear);
+        var turning = Vector3.Dot(_body.AngularVelocity, up);
+        var change = Math.Clamp(wanted - turning, -PivotAcceleration * Time.FixedStep, PivotAcceleration * Time.FixedStep);
+        if (wanted * change > 0)
+            _body.AngularVelocity += up * change;
     }
 
     private void Steer(float speed)
@@ -106,6 +171,6 @@ public sealed partial class CarController : Component
         return new WheelCommand(
             SteerAngle,
             DriveForce: torque * toWheel * (VehicleInput.Boost ? BoostFactor : 1),
-            BrakeForce: (brakes * BrakePower + RollingResistance) * _body.Mass / Wheels.Count + Drivetrain.Drag * toWheel);
+            BrakeForce: brakes * BrakePower * _body.Mass / Wheels.Count + Drivetrain.Drag * toWheel);
     }
 }

@@ -1,8 +1,8 @@
 namespace QuenliRoads.Kits;
 
 /// <summary>
-/// WASD or the arrows drive, Space is the handbrake, and R puts the car back on its wheels. On the pad the left stick steers,
-/// the right trigger is the throttle and the left the brake, west is the handbrake and north puts the car back.
+/// WASD or the arrows drive, Space is the handbrake, and R recovers the car when it is stuck. On the pad the left stick
+/// steers, the right trigger is the throttle and the left the brake, west is the handbrake and north recovers the car.
 /// </summary>
 public sealed class CarKeyboardInput : VehicleInputProvider
 {

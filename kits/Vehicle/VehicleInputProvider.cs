@@ -49,7 +49,7 @@ public abstract class VehicleInputProvider : Component
     /// <summary>Opens or closes the trailer coupling.</summary>
     public virtual bool Coupling() => false;
 
-    /// <summary>Puts the vehicle back on its wheels.</summary>
+    /// <summary>Puts the vehicle back on its wheels, at its recovery spot where it has one.</summary>
     public virtual bool Flip() => false;
 
     /// <summary>True for as long as it is wanted.</summary>

@@ -50,6 +50,9 @@ public sealed class Wheel(Vector3 rest, float radius)
     /// <summary>The speed at which the tyre slides sideways over the ground.</summary>
     public float Slide { get; private set; }
 
+    /// <summary>What it last stood on.</summary>
+    public GroundKind Ground { get; private set; }
+
     /// <summary>One fixed step. Gives the force on the vehicle, and where it acts.</summary>
     internal (Vector3 Force, Vector3 Point) Step(Body body, float carriedMass, WheelCommand command)
     {
@@ -75,6 +78,7 @@ public sealed class Wheel(Vector3 rest, float radius)
             return (Vector3.Zero, start);
         }
 
+        Ground = (GroundKind)ground.Surface;
         var point = ground.Point + up * body.CenterOfMass.Y * ForceHeight;
         var velocity = body.VelocityAt(point);
         var load = Suspension(carriedMass, lift, Vector3.Dot(velocity, ground.Normal)) * Vector3.Dot(up, ground.Normal);
@@ -85,7 +89,8 @@ public sealed class Wheel(Vector3 rest, float radius)
         var motion = new Vector2(Vector3.Dot(velocity, across), Vector3.Dot(velocity, along));
 
         // Beyond twice its share, more load would make the tread too stiff for the length of a step.
-        var traction = Tread(motion, Math.Min(load, 2 * carriedMass * Physics.Gravity.Length()), command);
+        var treadLoad = Math.Min(load, 2 * carriedMass * Physics.Gravity.Length());
+        var traction = Tread(motion, treadLoad, Traction.Of(ground.Surface), command);
         return (ground.Normal * load + across * traction.X + along * traction.Y, point);
     }
 
@@ -105,25 +110,33 @@ public sealed class Wheel(Vector3 rest, float radius)
     }
 
     /// <summary>The force across and along the tyre, given its motion in the same two directions.</summary>
-    private Vector2 Tread(Vector2 motion, float load, WheelCommand command)
+    private Vector2 Tread(Vector2 motion, float load, Traction ground, WheelCommand command)
     {
-        var limit = Grip * command.GripShare * load;
-        var brake = Math.Min(command.BrakeForce, limit);
+        // A tyre that has broken away keeps less grip until it has stopped sliding.
+        var grip = Grip * ground.GripIn(command.Wetness) * (Slide > 0 ? ground.Sliding : 1);
+        var limit = grip * command.GripShare * load;
+        var brake = Math.Min(command.BrakeForce + ground.Rolling * load, limit);
         _stretch += motion * Time.FixedStep;
         _stretch.X /= 1 + Math.Abs(motion.Y) * Time.FixedStep / RelaxationLength;
 
         var wanted = -load * (TreadStiffness * _stretch + TreadDamping * motion);
-        var force = wanted with { Y = Math.Clamp(wanted.Y, -brake, brake) + command.DriveForce };
+        var sideways = limit * command.SideGrip;
+        var force = new Vector2(
+            Math.Clamp(wanted.X, -sideways, sideways), Math.Clamp(wanted.Y, -brake, brake) + command.DriveForce);
         if (force.Length() > limit)
             force *= limit / force.Length();
 
-        var furthest = new Vector2(limit, brake) / (TreadStiffness * Math.Max(load, 1));
+        var furthest = new Vector2(sideways, brake) / (TreadStiffness * Math.Max(load, 1));
         _stretch = Vector2.Clamp(_stretch, -furthest, furthest);
         _rollSpeed = command.GripShare < 1 ? 0 : motion.Y;
-        Slide = Math.Abs(wanted.X) > limit ? Math.Abs(motion.X) : 0;
+        Slide = Math.Abs(wanted.X) > sideways ? Math.Abs(motion.X) : 0;
         return force;
     }
 }
 
-/// <summary>What a wheel is told for one step: degrees, newtons, and the share of its grip that a locked wheel keeps.</summary>
-internal readonly record struct WheelCommand(float SteerAngle, float DriveForce, float BrakeForce, float GripShare = 1);
+/// <summary>
+/// What a wheel is told for one step: degrees, newtons, the share of its grip that a locked wheel keeps, the share of that
+/// which holds it sideways, and how wet the ground is, from 0 to 1.
+/// </summary>
+internal readonly record struct WheelCommand(
+    float SteerAngle, float DriveForce, float BrakeForce, float GripShare = 1, float SideGrip = 1, float Wetness = 0);

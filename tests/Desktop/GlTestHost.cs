@@ -27,6 +27,8 @@ public sealed class GlTestHost : IDisposable
 
     public TestHost Host { get; }
 
+    public DesktopWindow Window => _devices.Window;
+
     /// <summary>Runs one frame, and returns what the window then shows.</summary>
     public PixelTexture Capture()
     {

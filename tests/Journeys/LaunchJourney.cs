@@ -47,6 +47,20 @@ public class LaunchJourney
     }
 
     [Fact]
+    public void With_no_font_installed_the_game_says_so_in_one_line_and_stops()
+    {
+        using var journey = new Journey();
+        var noFonts = Path.Combine(journey.Home, "fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig></fontconfig>");
+        journey.Variables["FONTCONFIG_FILE"] = noFonts;
+
+        journey.Start("--frames", "1");
+        journey.WaitForExit(1);
+
+        Assert.Contains("font", Assert.Single(journey.Log, line => line.Length > 0));
+    }
+
+    [Fact]
     public void A_tiny_window_does_no_harm_and_a_kill_in_mid_change_leaves_the_preferences_readable()
     {
         using var journey = new Journey();
@@ -65,5 +79,22 @@ public class LaunchJourney
 
         journey.AssertNoErrors();
         Assert.NotNull(JsonNode.Parse(File.ReadAllText(journey.PreferencesPath))!["volumenAudio"]);
+    }
+
+    // Started from a launcher, the game has no terminal: the file is what a player can send.
+    [Fact]
+    public void The_log_is_kept_in_a_file_with_the_time_on_each_line_and_the_run_before_beside_it()
+    {
+        using var journey = new Journey();
+        var folder = Path.Combine(journey.Home, "data", "quenli-roads");
+        journey.Start("--frames", "1");
+        journey.WaitForExit();
+        journey.Variables["ALSOFT_DRIVERS"] = "none-such";
+        journey.Start("--frames", "1");
+        journey.WaitForExit();
+
+        var line = Assert.Single(File.ReadAllLines(Path.Combine(folder, "log.txt")));
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} warning: No sound device", line);
+        Assert.Empty(File.ReadAllLines(Path.Combine(folder, "log.1.txt")));
     }
 }

@@ -53,6 +53,23 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void The_free_camera_sinks_onto_rising_ground_and_stays_above_it()
+    {
+        new Slope(0.25f).Lay();
+        _camera.Position = Vector3.Up * 3;
+        _camera.Object.Add<FreeCamera>();
+        Array.ForEach([Key.MouseRight, Key.Q, Key.W], _host.Input.Press);
+        _host.Step();
+
+        var lowest = float.MaxValue;
+        _host.RunUntil(() => (lowest = Math.Min(lowest, Height())) < 0 || _camera.Position.Z > 40);
+
+        Assert.Equal(GroundClearance.Least, lowest, 0.05f);
+
+        float Height() => _camera.Position.Y - _camera.Position.Z * 0.25f;
+    }
+
+    [Fact]
     public void The_free_camera_flies_only_while_it_holds_the_input_and_keeps_its_roll()
     {
         var free = _camera.Object.Add<FreeCamera>();

@@ -4,7 +4,7 @@ namespace QuenliRoads.PhotoModeTests;
 
 public sealed class ScreenshotTests : IDisposable
 {
-    private readonly Studio _studio = new(weather: false, device: new GraphicsInfo("Test", "Card", MaxTextureSize: 4096));
+    private Studio _studio = new(weather: false, device: new GraphicsInfo("Test", "Card", MaxTextureSize: 4096));
 
     private static ScreenShotter Shotter => Find.First<ScreenShotter>()!;
 
@@ -52,10 +52,10 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     [Theory]
-    [InlineData("No space left")]
-    [InlineData("is too large")]
-    [InlineData("could not be saved")]
-    public void A_failed_shot_is_an_error_and_leaves_no_trace(string error)
+    [InlineData("No space left", "The disk is full")]
+    [InlineData("is too large", "Too large for this device")]
+    [InlineData("could not be saved", "The folder cannot be made")]
+    public void A_failed_shot_is_an_error_leaves_no_trace_and_tells_the_player_why(string error, string reason)
     {
         _studio.Encoder.IsDiskFull = error == "No space left";
         if (error == "is too large")
@@ -72,6 +72,50 @@ public sealed class ScreenshotTests : IDisposable
         Assert.Empty(Directory.GetFiles(Folder));
         Assert.Null(_studio.Camera.Target);
         Assert.False(SaysSaved);
+        Assert.Superset(new HashSet<string> { "Photo not saved", reason }, _studio.Host.ShownTexts().ToHashSet());
+
+        _studio.Encoder.IsDiskFull = false;
+        (Shotter.m_useScreenSize, Shotter.m_buildTargetDirectory) = (true, "Tessaroc/Quenli");
+        _studio.Host.Tap(Key.F12);
+        Assert.True(SaysSaved);
+        Assert.DoesNotContain("Photo not saved", _studio.Host.ShownTexts());
+    }
+
+    // Pressed while the island loads, the key would save the underside of a truck against an empty sky.
+    [Fact]
+    public void No_shot_is_taken_before_the_scene_is_drawn_or_while_the_loading_screen_shows()
+    {
+        _studio.Dispose();
+        var studio = _studio = new Studio(weather: false, arrange: _ => Find.First<ScreenShotter>()!.m_takeShot = true);
+        var cover = Widgets.Canvas("Cover", 100).Object.Add(new QuenliLoadingScreen());
+        cover.m_canvas = cover.Object.Get<Canvas>();
+        studio.Host.Step();
+
+        studio.Host.Tap(Key.F12);
+        Assert.DoesNotContain("Photo saved", studio.Host.ShownTexts());
+        cover.m_canvas!.Enabled = false;
+        studio.Host.Tap(Key.F12);
+
+        Assert.Contains("Photo saved", studio.Host.ShownTexts());
+        Assert.Single(Directory.GetFiles(Folder));
+    }
+
+    // A stop in the middle of a shot leaves a draft under the shot's name, which nobody else would ever remove.
+    [Fact]
+    public void Unfinished_shots_are_removed_when_the_folder_is_next_opened_and_on_a_clean_stop()
+    {
+        var stale = Path.Combine(Folder, "Grab 20260305123456 w1920h1080 x1y2z3r4.png.draft");
+        var theirs = Path.Combine(Folder, "holiday.png.draft");
+        File.WriteAllText(stale, "");
+        File.WriteAllText(theirs, "");
+        Shotter.Enabled = false;
+        Shotter.Enabled = true;
+        Assert.Equal([theirs], Directory.GetFiles(Folder));
+
+        File.WriteAllText(stale, "");
+        Shotter.Object.Destroy();
+        _studio.Host.Step();
+        Assert.Equal([theirs], Directory.GetFiles(Folder));
     }
 
     [Theory]

@@ -137,6 +137,6 @@ internal sealed class NotingEncoder : IImageEncoder
     {
         output.Write(System.Text.Encoding.ASCII.GetBytes($"{format} {image.Format} {image.Width}x{image.Height}"));
         if (IsDiskFull)
-            throw new IOException("No space left on device");
+            throw new IOException("No space left on device", 28);
     }
 }

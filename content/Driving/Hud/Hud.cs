@@ -1,6 +1,9 @@
 namespace QuenliRoads.Content;
 
-/// <summary>The driving controls on screen: the wheel, the pedals, the speedometer and the area that turns the view.</summary>
+/// <summary>
+/// The driving controls on screen: the wheel, the pedals, the button that puts the truck back on the road, the speedometer
+/// and the area that turns the view.
+/// </summary>
 internal static class Hud
 {
     public const float Margin = 20;
@@ -19,7 +22,10 @@ internal static class Hud
         // The holder is pinned by its corner; the wheel within it turns about its middle.
         var wheel = canvas.Box("Steering").Pinned(Align.BottomLeft, 28, 24).Sized(WheelSize, WheelSize)
             .Child("Steering Wheel", new Image { Sprite = HudArt.Wheel, BlocksPointer = true }).Sized(WheelSize, WheelSize);
-        truck.Add(new MobileSteeringWheelInput { steeringWheel = wheel.Object.Add<MobileSteeringWheel>() });
+        var recover = canvas.Child("Recover", new Image { Sprite = HudArt.Recover, BlocksPointer = true })
+            .Pinned(Align.BottomRight, -138, 132).Sized(56, 56).Object.Add(new OnScreenButton());
+        var steering = wheel.Object.Add<MobileSteeringWheel>();
+        truck.Add(new MobileSteeringWheelInput { steeringWheel = steering, recoverButton = recover });
 
         AddPedal(canvas, "Accelerator", HudArt.Accelerator, x: -28, value: 1);
         AddPedal(canvas, "Brake", HudArt.Brake, x: -118, value: -1);

@@ -21,6 +21,13 @@ internal static class HudArt
 
     public static Sprite Dial { get; } = DrawDial();
 
+    // A turning arrow: back on the wheels, back on the road.
+    public static Sprite Recover { get; } = new Drawing(64, 64)
+        .Circle(32, 32, 31, _plate)
+        .Circle(32, 32, 31, _edge, stroke: 1.5f)
+        .Path("M44 25 A13 13 0 1 0 45 36", Theme.Text, stroke: 3.5f)
+        .Path("M45 15 V25 H35", Theme.Text, stroke: 3.5f);
+
     public static Sprite Needle { get; } = new Drawing(120, 120).Path("M60 6 V22", Theme.Accent, stroke: 4.5f);
 
     // A head on a shaft: a bare head, this small, reads as pointing either way along its width.

@@ -18,7 +18,7 @@ public static class Truck
         using var together = SceneObject.WakeTogether();
         var truck = SceneObject.Create(Name).At(position, Quaternion.Euler(0, heading, 0));
         truck.Tag = Tag;
-        truck.Add(new Body { Mass = 2600, CenterOfMass = new(0, 0.75f, 0.1f), Friction = 0.25f, NeedsTerrain = true });
+        truck.Add(new Body { Mass = 2600, CenterOfMass = new(0, 0.75f, 0.1f), Friction = 0.08f, NeedsTerrain = true });
         truck.Add(new BoxCollider { Center = new(0, 1.07f, -0.06f), Size = new(2.16f, 1.06f, 5.66f) });
         truck.Add(new BoxCollider { Center = new(0, 1.95f, 0.52f), Size = new(1.64f, 0.72f, 1.3f) });
 
@@ -52,20 +52,22 @@ public static class Truck
     {
         truck.Add(new CarAudio
         {
-            Coasting = Loop(TruckSounds.Coasting),
-            Pulling = Loop(TruckSounds.Pulling),
-            Rolling = Loop(TruckSounds.Rolling),
-            Sliding = Loop(TruckSounds.Sliding),
-            Horn = Loop(TruckSounds.Horn),
+            Coasting = Source(TruckSounds.Coasting),
+            Pulling = Source(TruckSounds.Pulling),
+            Rolling = Source(TruckSounds.Rolling),
+            Sliding = Source(TruckSounds.Sliding),
+            Horn = Source(TruckSounds.Horn),
+            Knocks = Source(TruckSounds.Knock, loops: false),
+            KnockClip = TruckSounds.Knock,
             RecordedRpm = TruckSounds.Rpm,
         });
 
-        SoundSource Loop(SoundClip clip) => truck.CreateChild(clip.Name).Add(new SoundSource
+        SoundSource Source(SoundClip clip, bool loops = true) => truck.CreateChild(clip.Name).Add(new SoundSource
         {
             Clip = clip,
             Volume = 0,
-            Loops = true,
-            PlaysOnEnable = true,
+            Loops = loops,
+            PlaysOnEnable = loops,
             Spatial = 1,
             NearDistance = 12,
             FarDistance = 250,

@@ -41,6 +41,23 @@ public sealed class RoadNetwork : IReadOnlyList<Road>
         return Grade(new(x, z), ref unused);
     }
 
+    /// <summary>The point of any centre line that lies nearest to a point of the world, and the way that road runs.</summary>
+    public (Vector3 Point, Vector3 Direction) Nearest(Vector3 point)
+    {
+        var (nearest, road, index) = (float.MaxValue, _roads[0], 0);
+        foreach (var candidate in _roads)
+        {
+            for (var i = 0; i < candidate.Points.Count; i++)
+            {
+                var distance = Vector3.DistanceSquared(candidate.Points[i], point);
+                if (distance < nearest)
+                    (nearest, road, index) = (distance, candidate, i);
+            }
+        }
+
+        return (road.Points[index], road.DirectionAt(index));
+    }
+
     /// <summary>The shortest way between two places, with the corner rounded at each yard that it passes through.</summary>
     public Vector3[] Route(Place from, Place to)
     {

@@ -5,6 +5,8 @@ public static class TileScenes
 {
     private const int Resolution = 257;
     private const int ImpostorResolution = 129;
+    private const float CrownBase = 0.3f;
+    private const float CrownSpread = 0.35f;
 
     // An impostor is seldom seen from nearer than this, so it keeps only the trees that show from here.
     private const float NearestImpostor = 1000;
@@ -44,12 +46,12 @@ public static class TileScenes
         var data = Generate(survey);
         Meadows.Sow(survey, data);
         data.PrepareForDrawing();
-        var obstacles = ObstaclesOn(data);
+        var (obstacles, canopy, surfaces) = (ObstaclesOn(data), CanopyOn(data), new GroundSurfaces(survey));
         var (material, herbs) = (GroundLook.Shared.Ground, Flora.Shared.HerbSettings);
         return root =>
         {
             root.Add(new Terrain { Data = root.Scene.Own(data), Material = material, PixelError = 10, BaseMapDistance = 1000 });
-            root.Add(new TerrainCollider { Data = data, Obstacles = obstacles });
+            root.Add(new TerrainCollider { Data = data, Obstacles = obstacles, Canopy = canopy, Surfaces = surfaces });
             var vegetation = root.Add(new VegetationTile());
             for (var layer = 0; layer < herbs.Count; layer++)
                 vegetation.Grow(herbs[layer], layer, new Color(layer & 1, layer >> 1 & 1, 1 - (layer >> 2 & 1)));
@@ -79,9 +81,10 @@ public static class TileScenes
 
     private static Action<SceneObject> ColliderOnly(IslandTile tile)
     {
-        var data = Generate(new TileSurvey(tile, Resolution));
+        var survey = new TileSurvey(tile, Resolution);
+        var (data, surfaces) = (Generate(survey), new GroundSurfaces(survey));
         var obstacles = ObstaclesOn(data);
-        return root => root.Add(new TerrainCollider { Data = root.Scene.Own(data), Obstacles = obstacles });
+        return root => root.Add(new TerrainCollider { Data = root.Scene.Own(data), Obstacles = obstacles, Surfaces = surfaces });
     }
 
     private static TerrainData Generate(TileSurvey survey)
@@ -97,6 +100,15 @@ public static class TileScenes
         data.Trees = [.. Forester.Plant(survey, data), .. MarkerPosts.On(survey.Tile)];
         return data;
     }
+
+    // A crown hides what is behind it from its lowest boughs up, over somewhat less than the full spread of its branches.
+    private static ObstacleGrid CanopyOn(TerrainData data) => new(
+        from tree in data.Trees
+        let kind = data.TreeKinds[tree.Kind]
+        where kind.SolidRadius > 0 && kind.HasBillboard
+        let size = kind.Mesh.Bounds.Size * tree.Scale
+        select new Obstacle(
+            tree.Position + Vector3.Up * size.Y * CrownBase, MathF.Max(size.X, size.Z) * CrownSpread, size.Y * (1 - CrownBase)));
 
     private static ObstacleGrid ObstaclesOn(TerrainData data) => new(
         from tree in data.Trees

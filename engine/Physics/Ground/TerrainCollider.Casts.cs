@@ -9,7 +9,7 @@ public sealed partial class TerrainCollider
     private const float Precision = 0.0005f;
     private const int MostRefinements = 32;
 
-    internal bool Cast(Cast cast, out CastHit hit)
+    internal bool Cast(Cast cast, bool isSight, out CastHit hit)
     {
         var corner = Transform.Position;
         hit = default;
@@ -18,19 +18,32 @@ public sealed partial class TerrainCollider
             return false;
 
         if (CastAtSurface(cast, out var ground))
-            (hit, cast) = (ground, cast with { Length = ground.Distance });
-
-        foreach (var index in ObstaclesIn(cast.Bounds))
         {
-            var obstacle = Obstacles![index];
+            var surface = Surfaces?.SurfaceAt(ground.Point.X, ground.Point.Z) ?? 0;
+            (hit, cast) = (ground with { Surface = surface }, cast with { Length = ground.Distance });
+        }
+
+        CastAmong(Obstacles, ref cast, ref hit);
+        if (isSight)
+            CastAmong(Canopy, ref cast, ref hit);
+
+        hit = hit with { Point = hit.Point + corner };
+        return hit.Collider is not null;
+    }
+
+    private void CastAmong(ObstacleGrid? grid, ref Cast cast, ref CastHit hit)
+    {
+        if (grid is null)
+            return;
+
+        foreach (var index in ObstaclesIn(grid, cast.Bounds))
+        {
+            var obstacle = grid[index];
             var offPath = (obstacle.Center - cast.Origin).OnPlane(cast.Direction).Length();
             var reach = obstacle.Radius + obstacle.HalfLength + cast.Radius + cast.HalfAxis.Length();
             if (offPath <= reach && cast.Sweep(obstacle.Shape, obstacle.Center, JQuaternion.Identity, this, out var solid))
                 (hit, cast) = (solid, cast with { Length = solid.Distance });
         }
-
-        hit = hit with { Point = hit.Point + corner };
-        return hit.Collider is not null;
     }
 
     // Walks along the path to the first stride that goes from above the surface to below it, then halves that stride.

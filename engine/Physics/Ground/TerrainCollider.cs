@@ -22,6 +22,12 @@ public sealed partial class TerrainCollider : Collider
 
     public ObstacleGrid? Obstacles { get; set; }
 
+    /// <summary>What hides without being solid, such as the crowns of trees: only lines of sight meet it.</summary>
+    public ObstacleGrid? Canopy { get; set; }
+
+    /// <summary>What casts that meet the ground report it to be.</summary>
+    public ISurfaceField? Surfaces { get; set; }
+
     /// <summary>The surface's height in the scene; none for a point that is neither above nor below this terrain.</summary>
     internal float? HeightAt(Vector3 point)
     {
@@ -57,7 +63,7 @@ public sealed partial class TerrainCollider : Collider
             Register(solver, collider, ids + (ulong)i, deepest - normal * clearance, deepest, normal);
         }
 
-        foreach (var index in ObstaclesIn(bounds))
+        foreach (var index in ObstaclesIn(Obstacles, bounds))
         {
             var obstacle = Obstacles![index];
             var center = corner + obstacle.Center;
@@ -92,10 +98,10 @@ public sealed partial class TerrainCollider : Collider
     private bool IsNear(Bounds local) =>
         local.Max.X >= 0 && local.Max.Z >= 0 && local.Min.X <= Data!.Size.X && local.Min.Z <= Data.Size.Z;
 
-    private List<int> ObstaclesIn(Bounds local)
+    private List<int> ObstaclesIn(ObstacleGrid? grid, Bounds local)
     {
         _nearby.Clear();
-        Obstacles?.Find(local.Min, local.Max, _nearby);
+        grid?.Find(local.Min, local.Max, _nearby);
         return _nearby;
     }
 

@@ -97,14 +97,17 @@ public sealed partial class TextField : Control, IDragHandler
                 painter.Fill(line with { X = line.X + caret, Width = 1.5f }, Theme.Accent);
         }
 
-        _block.Set(Text);
         _block.Draw(painter, line, Style with { Color = Dimmed(Style.Color), Align = Align.Left });
         painter.Clip = clip;
     }
 
     private static Rect Room(Rect area) => new Insets(Theme.Spacing, 0).Shrink(area);
 
-    private float WidthUpTo(int index) => TextBlock.Width(Text.AsSpan(0, index), Style);
+    private float WidthUpTo(int index)
+    {
+        _block.Set(Text);
+        return _block.WidthBefore(index, Style);
+    }
 
     private float TextLeft(Rect room) => room.X - _scroll + MathF.Max(0, room.Width - WidthUpTo(Text.Length)) * Style.Align.X;
 

@@ -14,10 +14,10 @@ internal sealed class UiAtlas
     private const int FirstSize = 1024;
     private const int LargestSize = 4096;
 
-    private readonly Dictionary<(char Character, FontWeight Weight, float Size, int Phase), Glyph> _glyphs = [];
+    private readonly Dictionary<(int Face, int Glyph, float Size, int Phase), Glyph> _glyphs = [];
     private readonly Dictionary<(int Radius, int Stroke), Rect> _discs = [];
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Rect> _sprites = [];
-    private readonly Dictionary<(char Character, FontWeight Weight), float> _advances = [];
+    private readonly Dictionary<FontWeight, ShapedLine> _digits = [];
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
@@ -39,27 +39,19 @@ internal sealed class UiAtlas
 
     private static IPaintDevice Device => Host.Current.Setup.PaintDevice;
 
-    public float Advance(char character, FontWeight weight)
-    {
-        if (!_advances.TryGetValue((character, weight), out var advance))
-            _advances[(character, weight)] = advance = Device.Advance(character, weight);
-
-        return advance;
-    }
-
     /// <param name="wanders">Whether the text is likely to shift within a pixel, so that all offsets are soon needed.</param>
-    public Glyph GetGlyph(char character, FontWeight weight, float size, int phase, bool wanders = false)
+    public Glyph GetGlyph(ShapedGlyph glyph, FontWeight weight, float size, int phase, bool wanders = false)
     {
-        var key = (character, weight, size, phase);
-        if (_glyphs.TryGetValue(key, out var glyph))
-            return glyph;
+        var key = (glyph.Face, glyph.Glyph, size, phase);
+        if (_glyphs.TryGetValue(key, out var found))
+            return found;
 
-        if (char.IsAsciiDigit(character))
+        if (IsDigit(glyph, weight))
             PaintDigits(weight, size);
         else if (wanders)
-            PaintEveryPhase(character, weight, size);
+            PaintEveryPhase(glyph.Face, glyph.Glyph, size);
         else
-            _glyphs[key] = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
+            _glyphs[key] = PaintGlyph(glyph.Face, glyph.Glyph, size, (float)phase / GlyphPhases);
 
         return _glyphs[key];
     }
@@ -120,34 +112,46 @@ internal sealed class UiAtlas
         White = new Rect(GetDisc(2, 0).Center, Vector2.Zero);
     }
 
+    private bool IsDigit(ShapedGlyph glyph, FontWeight weight)
+    {
+        if (!_digits.TryGetValue(weight, out var digits))
+        {
+            _digits[weight] = digits = new();
+            digits.Shape(Device, "0123456789", weight);
+        }
+
+        foreach (var digit in digits.Glyphs)
+        {
+            if (digit.Face == glyph.Face && digit.Glyph == glyph.Glyph)
+                return true;
+        }
+
+        return false;
+    }
+
     // A number on screen soon shows every digit at every offset within a pixel. Painting them all with the first keeps a
     // speedometer or a counter from painting glyphs, and allocating, frame after frame while it settles in.
     private void PaintDigits(FontWeight weight, float size)
     {
-        for (var digit = '0'; digit <= '9'; digit++)
-            PaintEveryPhase(digit, weight, size);
+        foreach (var digit in _digits[weight].Glyphs)
+            PaintEveryPhase(digit.Face, digit.Glyph, size);
     }
 
-    private void PaintEveryPhase(char character, FontWeight weight, float size)
+    private void PaintEveryPhase(int face, int glyph, float size)
     {
         for (var phase = -GlyphPhases / 2; phase <= GlyphPhases / 2; phase++)
         {
-            if (!_glyphs.ContainsKey((character, weight, size, phase)))
-                _glyphs[(character, weight, size, phase)] = PaintGlyph(character, weight, size, (float)phase / GlyphPhases);
+            if (!_glyphs.ContainsKey((face, glyph, size, phase)))
+                _glyphs[(face, glyph, size, phase)] = PaintGlyph(face, glyph, size, (float)phase / GlyphPhases);
         }
     }
 
-    private Glyph PaintGlyph(char character, FontWeight weight, float size, float shift)
+    private Glyph PaintGlyph(int face, int glyph, float size, float shift)
     {
-        // Room for overhangs, accents and descenders; the blank border is cut off again.
-        var margin = (int)MathF.Ceiling(size * 0.3f);
-        var baseline = (int)MathF.Ceiling(size * 1.1f);
-        var width = (int)MathF.Ceiling(size * Advance(character, weight)) + 2 * margin;
-        var height = baseline + margin;
-        var drawing = new Drawing(width, height)
-            .Text(character.ToString(), margin + shift, baseline, size, Color.White, weight, 0);
-        var pixels = Device.Paint(drawing, width, height);
+        var image = Device.PaintGlyph(face, glyph, size, shift);
+        var (width, height, pixels) = (image.Width, image.Height, image.Pixels);
 
+        // The blank border is cut off.
         var (left, top, right, bottom) = (width, height, 0, 0);
         for (var i = 0; i < width * height; i++)
         {
@@ -162,7 +166,7 @@ internal sealed class UiAtlas
         if (right == 0)
             return default;
 
-        return new(Add(pixels, width, left, top, right - left, bottom - top), new(left - margin, baseline - bottom));
+        return new(Add(pixels, width, left, top, right - left, bottom - top), new(left - image.Pen.X, image.Pen.Y - bottom));
     }
 
     private Rect Add(byte[] source, int sourceWidth, int left, int top, int width, int height)
@@ -191,6 +195,6 @@ internal sealed class UiAtlas
         return new(x, y, width, height);
     }
 
-    /// <summary>Where a character's picture is, and where its bottom left corner goes, in pixels from the pen.</summary>
+    /// <summary>Where a glyph's picture is, and where its bottom left corner goes, in pixels from the pen.</summary>
     public readonly record struct Glyph(Rect Region, Vector2 Offset);
 }

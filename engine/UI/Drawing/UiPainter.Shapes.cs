@@ -32,13 +32,13 @@ public sealed partial class UiPainter
         Quad(new(Snap(area.Min), pixels / Resolution), region, tint);
     }
 
-    /// <summary>Draws one character with the pen on its baseline.</summary>
-    internal void Draw(char character, Vector2 pen, TextStyle style, Color color)
+    /// <summary>Draws one glyph with the pen on its baseline.</summary>
+    internal void Draw(ShapedGlyph glyph, Vector2 pen, TextStyle style, Color color)
     {
         var origin = Snap(pen);
         var phase = (int)MathF.Round((pen.X - origin.X) * Resolution * UiAtlas.GlyphPhases);
         var size = MathF.Max(1, MathF.Round(style.Size * Resolution * 4) / 4);
-        var (region, offset) = Atlas.GetGlyph(character, style.Weight, size, Math.Clamp(phase, -1, 1), TextWanders);
+        var (region, offset) = Atlas.GetGlyph(glyph, style.Weight, size, Math.Clamp(phase, -1, 1), TextWanders);
         Quad(new(origin + offset / Resolution, region.Size / Resolution), region, color);
     }
 

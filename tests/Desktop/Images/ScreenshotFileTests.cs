@@ -24,6 +24,7 @@ public sealed class ScreenshotFileTests : IDisposable
         SceneObject.Create("Lamp").AddMesh(topLeft, Materials.Unlit().With("_Color", new Vector4(Glare, 0, 0, 1)));
         Widgets.Canvas("UI").Image("Cover", Color.White).Stretched();
         camera.Object.Add(new ScreenShotter { m_imageFormat = type, m_screenshotResolution = preset, m_useScreenSize = false });
+        _gl.Host.Step();
 
         _gl.Host.Tap(Key.F12);
 

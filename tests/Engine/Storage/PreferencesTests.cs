@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace QuenliRoads.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -35,15 +37,15 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "level": 1, "volume": 0.2""", 1, 0.5f, true)]
-    [InlineData("""{ "volume": 1E-05, "level": 1, "le""", 1, 1E-05f, true)]
-    [InlineData("not JSON", 3, 0.5f, true)]
-    [InlineData("[1, 2]", 3, 0.5f, true)]
-    [InlineData("""{ "volume": NaN, "level": 1 }""", 1, 0.5f, true)]
-    [InlineData("""{ "level": "high", "volume": 0.25 }""", 3, 0.25f, false)]
-    [InlineData("""{ "level": 1.5, "volume": 1e999 }""", 3, 0.5f, false)]
-    [InlineData("""{ "level": 99, "volume": -2 }""", 5, 0f, false)]
-    public void A_damaged_file_costs_one_warning_and_keeps_what_is_usable(string text, int level, float volume, bool isSetAside)
+    [InlineData("""{ "level": 1, "volume": 0.2""", 1, 0.5f)]
+    [InlineData("""{ "volume": 1E-05, "level": 1, "le""", 1, 1E-05f)]
+    [InlineData("not JSON", 3, 0.5f)]
+    [InlineData("[1, 2]", 3, 0.5f)]
+    [InlineData("""{ "volume": NaN, "level": 1 }""", 1, 0.5f)]
+    [InlineData("""{ "level": "high", "volume": 0.25 }""", 3, 0.25f)]
+    [InlineData("""{ "level": 1.5, "volume": 1e999 }""", 3, 0.5f)]
+    [InlineData("""{ "level": 99, "volume": -2 }""", 5, 0f)]
+    public void A_damaged_file_costs_one_warning_keeps_what_is_usable_and_is_kept_as_it_was(string text, int level, float volume)
     {
         File.WriteAllText(FilePath, text);
         using var host = Start(_folder.FullName);
@@ -54,7 +56,71 @@ public sealed class PreferencesTests : IDisposable
         host.Step();
 
         Assert.Single(host.Log.Warnings);
-        Assert.Equal(isSetAside, File.Exists(FilePath + ".unreadable") && File.ReadAllText(FilePath + ".unreadable") == text);
+        Assert.Equal(text, File.ReadAllText(FilePath + ".faulty"));
+    }
+
+    [Fact]
+    public void Entries_that_the_game_does_not_read_are_written_back_as_they_stood()
+    {
+        File.WriteAllText(FilePath, """{ "level": "high", "volume": 0.25, "theirs": [1, { "a": "b" }], "count": 7 }""");
+        using (var host = Start(_folder.FullName))
+        {
+            Preferences.Set("volume", 0.5f);
+            host.Step();
+        }
+
+        using var document = JsonDocument.Parse(File.ReadAllText(FilePath));
+        var entries = document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetRawText());
+        Assert.Equal(("\"high\"", "0.5", """[1, { "a": "b" }]""", "7"),
+            (entries["level"], entries["volume"], entries["theirs"], entries["count"]));
+    }
+
+    // The file holds two numbers: anything long or endless is not read, however it got there.
+    [Theory]
+    [InlineData("a device")]
+    [InlineData("a large file")]
+    [InlineData("a folder")]
+    public void What_is_not_a_small_plain_file_is_set_aside_with_one_warning(string kind)
+    {
+        if (kind == "a device")
+            File.CreateSymbolicLink(FilePath, "/dev/zero");
+        if (kind == "a large file")
+            File.WriteAllText(FilePath, """{ "level": 1""" + new string(' ', 1 << 20) + "}");
+        if (kind == "a folder")
+            Directory.CreateDirectory(Path.Combine(FilePath, "inside"));
+
+        using (var host = Start(_folder.FullName))
+        {
+            Assert.Equal(3, Preferences.GetInt("level", 3, 0, 5));
+            Preferences.Set("level", 2);
+            host.Step();
+            Assert.Single(host.Log.Warnings);
+        }
+
+        Assert.True(Path.Exists(FilePath + ".faulty"));
+        Assert.Null(new FileInfo(FilePath).LinkTarget);
+        using var next = Start(_folder.FullName);
+        Assert.Equal(2, Preferences.GetInt("level", 3, 0, 5));
+    }
+
+    // A folder of the player's own settings, linked into place, goes on being the one that is used.
+    [Fact]
+    public void A_linked_file_is_replaced_beside_its_target_and_the_link_stays()
+    {
+        var dotfiles = Directory.CreateDirectory(Path.Combine(_folder.FullName, "dotfiles"));
+        var target = Path.Combine(dotfiles.FullName, "quenli.json");
+        File.WriteAllText(target, """{ "level": 1 }""");
+        File.CreateSymbolicLink(FilePath, Path.Combine("dotfiles", "quenli.json"));
+
+        using (var host = Start(_folder.FullName))
+        {
+            Preferences.Set("level", 4);
+            host.Step();
+        }
+
+        Assert.Equal(Path.Combine("dotfiles", "quenli.json"), new FileInfo(FilePath).LinkTarget);
+        Assert.Contains("\"level\": 4", File.ReadAllText(target));
+        Assert.Equal([target], Directory.GetFiles(dotfiles.FullName));
     }
 
     // Until the new file is whole, the damaged one is all there is of the player's values, whenever the game is stopped.

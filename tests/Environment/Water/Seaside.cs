@@ -49,10 +49,12 @@ internal sealed class Seaside : IDisposable
         Host.Step();
     }
 
-    public int MirrorRendersIn(double seconds)
+    public int MirrorRendersIn(double seconds) => MirrorRendersInFrames((int)Math.Round(seconds / Host.FrameTime));
+
+    public int MirrorRendersInFrames(int frames)
     {
         MirrorRenders = 0;
-        Host.Run(seconds);
+        Host.Step(frames);
         return MirrorRenders;
     }
 

@@ -1,3 +1,5 @@
+using static QuenliRoads.World.QuenliConstants;
+
 namespace QuenliRoads.Environment.Tests;
 
 public class WaterReflectionTests
@@ -16,7 +18,8 @@ public class WaterReflectionTests
 
         var distances = sea.Mirror.LayerDistances;
         Assert.Equal((450, 0.01f, 0), (distances[GameLayers.LargeObjects], distances[GameLayers.MediumObjects], distances[0]));
-        Assert.Equal((5, 2048), (QuenliAPI.GetWaterResolutionQuality(), sea.Reflection!.Width));
+        var side = pipeline == PipelineKind.Mainline ? 1024 : 2048;
+        Assert.Equal((5, side), (QuenliAPI.GetWaterResolutionQuality(), sea.Reflection!.Width));
         Assert.Equal(1, sea.Host.Log.Expect(LogLevel.Warning, "lowered to 2048"));
 
         sea.Profile.m_enableReflections = false;
@@ -69,6 +72,50 @@ public class WaterReflectionTests
         Assert.Equal(1, sea.MirrorRendersIn(0.02));
     }
 
+    [Theory]
+    [InlineData(ResolutionMulltiplier.Full, 512)]
+    [InlineData(ResolutionMulltiplier.Half, 256)]
+    [InlineData(ResolutionMulltiplier.Quarter, 128)]
+    [InlineData((ResolutionMulltiplier)7, 256)]
+    public void The_mainline_mirror_shows_the_haze_for_the_sky_and_is_scaled_on_both_sides(
+        ResolutionMulltiplier multiplier, int side)
+    {
+        using var sea = new Seaside();
+        sea.Profile.m_reflectionSettingsData.m_ResolutionMultiplier = multiplier;
+        sea.Host.Run(0.2);
+
+        Assert.Equal((false, SceneLighting.Current.FogColor), (sea.Mirror.DrawsSky, sea.Mirror.Background));
+        Assert.Equal((side, side), (sea.Reflection!.Width, sea.Reflection.Height));
+        Assert.Null(sea.Water.m_reflectionTexture);
+    }
+
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(0.2f, 10)]
+    [InlineData(0.05f, 5)]
+    public void A_sliver_of_sea_is_mirrored_every_other_frame(float share, int renders)
+    {
+        using var sea = new Seaside();
+        sea.Water.m_waterMaterial!.Coverage!.Share = share;
+        Assert.Equal(renders, sea.MirrorRendersInFrames(10));
+        Assert.Same(sea.Water.m_planarReflections!.m_reflectionTexture, sea.Reflection);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pipelines))]
+    public void What_lies_behind_the_water_is_copied_only_where_it_is_bent(PipelineKind pipeline)
+    {
+        using var sea = new Seaside(pipeline);
+        foreach (var (level, isCopied) in new[] { (0, false), (1, false), (2, true), (3, true) })
+        {
+            Quality.Level = level;
+            var reader = new CopyReader();
+            sea.Camera.Enqueue(reader);
+            sea.Host.Step();
+            Assert.Equal((level, isCopied), (level, reader.Copy is not null));
+        }
+    }
+
     [Fact]
     public void The_masker_switches_reflections_by_the_pixel_under_the_player()
     {
@@ -102,5 +149,14 @@ public class WaterReflectionTests
 
         premium.Enabled = false;
         Assert.Null(ocean.m_cullingGroup);
+    }
+
+    private sealed class CopyReader : RenderPass
+    {
+        public CopyReader() => Order = PassOrder.AfterTransparents;
+
+        public Texture? Copy { get; private set; }
+
+        public override void Execute(RenderContext context) => Copy = Shader.Globals.GetTexture("_CameraOpaqueTexture");
     }
 }

@@ -1,5 +1,3 @@
-using QuenliRoads.World;
-
 namespace QuenliRoads.Game.Tests;
 
 public sealed class ClimbingTests
@@ -16,7 +14,7 @@ public sealed class ClimbingTests
         foreach (var road in Island.Roads)
         {
             var climb = SteepestClimb(road);
-            Park(run, climb[0], climb[1] - climb[0]);
+            run.Park(climb[0], climb[1] - climb[0]);
             Assert.Equal(0, run.Body.Velocity.Length(), 0.05f);
 
             var start = Time.Elapsed;
@@ -36,14 +34,5 @@ public sealed class ClimbingTests
         if (stretch[0].Y > stretch[^1].Y)
             Array.Reverse(stretch);
         return stretch;
-    }
-
-    private static void Park(IslandRun run, Vector3 place, Vector3 direction)
-    {
-        run.Body.Place(place - run.Origin, Quaternion.Facing(direction));
-        run.Body.Velocity = Vector3.Zero;
-        var tile = TerrainLoaderManager.Instance.GetTerrainSceneAtPosition(place)!;
-        run.Host.RunUntil(() => tile.m_regularLoadState == LoadState.Loaded);
-        run.Host.Run(2);
     }
 }

@@ -28,6 +28,15 @@ internal sealed class IslandRun : IDisposable
         Host.RunUntil(() => !Find.First<QuenliLoadingScreen>()!.m_canvas!.Enabled && Body.UsesGravity);
     }
 
+    /// <summary>Puts the truck at rest at a point of the world, facing one way, once the ground there has loaded.</summary>
+    public void Park(Vector3 place, Vector3 facing)
+    {
+        Body.Place(place - Origin, Quaternion.Facing(facing.WithY(0)));
+        var tile = TerrainLoaderManager.Instance.GetTerrainSceneAtPosition(place)!;
+        Host.RunUntil(() => tile.m_regularLoadState == LoadState.Loaded);
+        Host.Run(2);
+    }
+
     public void AssertOnGround()
     {
         // The terrain is a little coarser than the island's own heights.

@@ -93,10 +93,12 @@ public sealed class HandlingTests(ITestOutputHelper output)
     }
 
     // A boulder is as tall as it is wide, and every one on the island stands higher than the truck's floor.
+    // Met well off its middle, it turns the truck aside instead of stopping it.
     [Theory]
     [InlineData(0.9f, 0.72f, false)]
     [InlineData(0, 0.72f, false)]
-    [InlineData(0.9f, 1.1f, true)]
+    [InlineData(0.3f, 1.1f, true)]
+    [InlineData(1.6f, 1.1f, false)]
     public void A_rock_in_its_way_at_speed_jolts_or_stops_it_but_never_throws_it_up_or_over(float across, float size, bool stops)
     {
         using var ground = new ProvingGround(obstacles: new Obstacle(new(across, 0, 200), Radius: size, Height: size));

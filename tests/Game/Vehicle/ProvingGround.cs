@@ -3,10 +3,12 @@ namespace QuenliRoads.Game.Tests;
 /// <summary>The shipped truck on an endless plane.</summary>
 internal sealed class ProvingGround : IDisposable
 {
-    public ProvingGround(float grade = 0, float heading = 0, double frameRate = 50, params Obstacle[] obstacles)
+    public ProvingGround(
+        float grade = 0, float heading = 0, double frameRate = 50, GroundKind ground = GroundKind.Tarmac,
+        params Obstacle[] obstacles)
     {
         Host = new TestHost { FrameTime = 1 / frameRate };
-        new Slope(grade).Lay(obstacles);
+        new Slope(grade, surface: (byte)ground).Lay(obstacles);
         var truck = Truck.Spawn(Vector3.Up * 2 * grade, heading);
         (Car, Body) = (truck.Get<CarController>()!, truck.Get<Body>()!);
         Host.Run(3);

@@ -100,4 +100,26 @@ public class RunnerTests
 
         Assert.False(PerformanceTest.RunningBenchmark);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_leaves_as_close_does_while_a_stage_runs_and_on_the_results(bool finished)
+    {
+        using var host = Start();
+        var rig = Find.First<IPlayerRig>()!.Object;
+        Screen.FrameCap = 45;
+        host.Begin(new PerformanceTestStage { sceneName = "First" });
+        if (finished)
+            host.Finish();
+        else
+            host.RunUntil(() => Runner._stages[0]._status == TestStageStatus.Running);
+
+        host.Tap(Key.Escape);
+        host.Step();
+
+        Assert.False(PerformanceTest.RunningBenchmark);
+        Assert.Equal(("Home", 45), (Scenes.Active.Name, Screen.FrameCap));
+        Assert.True(rig.IsActive && Cursor.IsLocked);
+    }
 }

@@ -16,7 +16,7 @@ public sealed class StatisticsTests : IDisposable
     public void The_reports_statistics_follow_from_its_samples_in_any_culture(string culture, string separator)
     {
         CultureInfo.CurrentCulture = new(culture);
-        using var host = Start(setup => setup with { GpuTimer = new SteadyGpu() });
+        using var host = Start(setup => setup with { GpuTimer = new WanderingGpu() });
         host.Begin(new PerformanceTestStage { sceneName = "First" });
         for (var random = new Random(1); Runner._stages[0]._status != TestStageStatus.Finished; host.Step())
             host.FrameTime = 0.01 + 0.04 * random.NextDouble();
@@ -24,22 +24,24 @@ public sealed class StatisticsTests : IDisposable
         var rows = Parse(host.Finish());
         var samples = rows.SkipWhile(row => row[0] != "Captured frames").Skip(2).Select(row => Numbers(row)).ToList();
         var times = samples.Select(sample => sample[0]).Order().ToList();
+        var gpu = samples.Select(sample => sample[4]).Order().ToList();
         double[] quartiles = [Quantile(times, 0.25), Quantile(times, 0.5), Quantile(times, 0.75)];
 
+        // Each column is ranked by itself: a slow frame need not have been slow on the device.
         Assert.Equal(["Captured frames", $"{samples.Count}"], rows.Find(row => row[0] == "Captured frames")!);
-        AssertRow("Minimum", times[0], 1000 / times[^1]);
-        AssertRow("Maximum", times[^1], 1000 / times[0]);
-        AssertRow("Average", times.Average(), samples.Average(sample => sample[1]));
-        AssertRow("Lower Quartile", quartiles[0], 1000 / quartiles[2]);
-        AssertRow("Median", quartiles[1], 1000 / quartiles[1]);
-        AssertRow("Upper Quartile", quartiles[2], 1000 / quartiles[0]);
+        AssertRow("Minimum", times[0], 1000 / times[^1], gpu[0]);
+        AssertRow("Maximum", times[^1], 1000 / times[0], gpu[^1]);
+        AssertRow("Average", times.Average(), samples.Average(sample => sample[1]), gpu.Average());
+        AssertRow("Lower Quartile", quartiles[0], 1000 / quartiles[2], Quantile(gpu, 0.25));
+        AssertRow("Median", quartiles[1], 1000 / quartiles[1], Quantile(gpu, 0.5));
+        AssertRow("Upper Quartile", quartiles[2], 1000 / quartiles[0], Quantile(gpu, 0.75));
         Assert.Equal(quartiles[1].ToString("F2"), host.Text("MedianText"));
         Assert.Contains(separator, host.Text("MedianText"));
 
-        void AssertRow(string label, double time, double fps)
+        void AssertRow(string label, double time, double fps, double gpuTime)
         {
             var numbers = Numbers(rows.Single(row => row[0] == label));
-            Assert.Equal([time, fps, 0, 0, SteadyGpu.Milliseconds], numbers, (a, b) => Math.Abs(a - b) < 1e-3);
+            Assert.Equal([time, fps, 0, 0, gpuTime], numbers, (a, b) => Math.Abs(a - b) < 1e-3);
         }
     }
 
@@ -124,6 +126,21 @@ public sealed class StatisticsTests : IDisposable
         public bool TryRead(out double milliseconds)
         {
             milliseconds = Milliseconds;
+            return true;
+        }
+    }
+
+    private sealed class WanderingGpu : IGpuTimer
+    {
+        private readonly Random _random = new(2);
+
+        public void Begin() { }
+
+        public void End() { }
+
+        public bool TryRead(out double milliseconds)
+        {
+            milliseconds = 2 + 8 * _random.NextDouble();
             return true;
         }
     }

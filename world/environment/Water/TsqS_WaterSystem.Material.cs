@@ -48,11 +48,12 @@ public sealed partial class TsqS_WaterSystem
     }
 
     /// <summary>
-    /// Whether a camera's picture needs a copy of what lies behind the water: while there is a sea, only when its surface
-    /// is in the camera's sight from above.
+    /// Whether a camera's picture needs a copy of what lies behind the water: while there is a sea, only when it bends
+    /// what lies behind it and its surface is in the camera's sight from above.
     /// </summary>
     public static bool NeedsWhatLiesBehind(Camera camera) =>
-        Instance is not { } water || (water.m_waterMaterial?.Coverage?.IsInSight(camera) != false && !water.IsUnderwater);
+        Instance is not { } water || (water.refractionEnabled && water.m_waterMaterial?.Coverage?.IsInSight(camera) != false
+            && !water.IsUnderwater);
 
     public static void SetSunLight(Light? light)
     {

@@ -65,8 +65,12 @@ public sealed partial class TsqS_WaterSystem
             (mirror.DrawsSky, mirror.Background) = (source.DrawsSky, source.Background);
     }
 
+    /// <summary>Renews the mirror's texture when its settings have changed. The mainline's planar reflection has its own.</summary>
     public void CreateMirrorObjects(SceneProfile profile)
     {
+        if (RenderPipeline != EnvironmentRenderer.BuiltIn)
+            return;
+
         var isCurrent = profile.m_textureResolution == m_oldRenderTextureSize && profile.m_useHDR == m_hdr;
         if (isCurrent && !m_rebuild && m_reflectionTexture is not null)
             return;

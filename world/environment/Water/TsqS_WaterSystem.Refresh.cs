@@ -23,11 +23,17 @@ public sealed partial class TsqS_WaterSystem
     private const float LeastMirroredShare = 0.01f;
     private const float FullyMirroredShare = 0.025f;
 
+    // Below this share of the picture, the waves hide an image that is a frame old.
+    private const float SliverShare = 0.1f;
+
     private static readonly PropertyId _mirrorShare = "_MirrorShare";
 
     private float Coverage => m_waterMaterial?.Coverage?.Share ?? 1;
 
     private bool IsUnderwater => (m_underwaterFX ??= QuenliUnderwaterEffects.Instance) is { IsUnderwater: true };
+
+    /// <summary>Whether the surface covers so little of the picture that its reflection need not be renewed every frame.</summary>
+    public bool IsSliverInView => Coverage < SliverShare;
 
     /// <summary>Whether enough of the surface is in a camera's view to be worth a reflection.</summary>
     public bool WantsReflectionFor(Camera camera) =>

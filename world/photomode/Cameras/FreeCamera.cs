@@ -102,7 +102,7 @@ public sealed class FreeCamera : Component
         var speed = Input.IsHeld(Key.LeftShift) ? sprintSpeed : moveSpeed;
         var climb = (Input.IsHeld(Key.E) ? 1 : 0) - (Input.IsHeld(Key.Q) ? 1 : 0);
         var direction = Transform.Forward * Input.Axis(m_verticalKey) + Transform.Right * Input.Axis(m_horizontalKey);
-        Transform.Position += (direction + Vector3.Up * climb) * speed * Time.Delta;
+        Transform.Position = GroundClearance.Above(Transform.Position + (direction + Vector3.Up * climb) * speed * Time.Delta);
     }
 
     private void SetCaptured(bool captured)

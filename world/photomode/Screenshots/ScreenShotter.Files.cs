@@ -8,6 +8,12 @@ public sealed partial class ScreenShotter
 {
     private const string NameFormat = "{0}/Grab {1:yyyyMMddHHmmss} w{2}h{3} x{4}y{5}z{6}r{7}";
 
+    // A shot that was being written when the game was stopped leaves its draft, under the shot's name and this ending.
+    private const string DraftPattern = "Grab *.*.draft";
+
+    private const int NoSpaceLeft = 28;
+    private const int QuotaExceeded = 122;
+
     /// <summary>The folder for shots, below the user's documents.</summary>
     public string m_buildTargetDirectory = "Tessaroc/Quenli";
 
@@ -48,16 +54,42 @@ public sealed partial class ScreenShotter
         return true;
     }
 
+    private static string Describe(Exception exception) => (exception.InnerException ?? exception) switch
+    {
+        IOException { HResult: NoSpaceLeft or QuotaExceeded } => "The disk is full",
+        DirectoryNotFoundException => "The folder cannot be made",
+        UnauthorizedAccessException => "The folder may not be written to",
+        IOException => "The folder cannot be written to",
+        _ => "Something went wrong",
+    };
+
     // Nobody has asked for a shot yet, so a folder that cannot be made is worth no more than a warning.
     private void PrepareFolder()
     {
         try
         {
             Directory.CreateDirectory(Folder);
+            RemoveDrafts();
         }
         catch (Exception exception) when (FileFaults.Covers(exception))
         {
             Log.Warning($"The screenshot folder cannot be created: {exception.Message}");
+        }
+    }
+
+    private void RemoveDrafts()
+    {
+        try
+        {
+            if (!Directory.Exists(Folder))
+                return;
+
+            foreach (var draft in Directory.EnumerateFiles(Folder, DraftPattern))
+                File.Delete(draft);
+        }
+        catch (Exception exception) when (FileFaults.Covers(exception))
+        {
+            Log.Warning($"An unfinished screenshot cannot be removed: {exception.Message}");
         }
     }
 

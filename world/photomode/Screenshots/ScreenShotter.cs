@@ -11,6 +11,8 @@ public sealed partial class ScreenShotter : Component
     private const int WatermarkRightMargin = 10;
     private const int WatermarkBottomMargin = 8;
 
+    private int _firstFrame = -1;
+
     private static readonly (int Width, int Height)[] _presets =
         [(640, 480), (800, 600), (1280, 720), (1366, 768), (1600, 900), (1920, 1080), (2560, 1440), (3840, 2160), (7680, 4320)];
 
@@ -32,6 +34,9 @@ public sealed partial class ScreenShotter : Component
 
     /// <summary>Whether the latest shot reached the disk.</summary>
     public bool WasSaved { get; private set; }
+
+    /// <summary>Why the latest shot did not reach the disk, in a few words for the player; none when it was not taken.</summary>
+    public string? FailureReason { get; private set; }
 
     /// <summary>Blends the watermark into the bottom right corner. What does not fit is cut off.</summary>
     public static PixelTexture AddWatermark(PixelTexture background, PixelTexture watermark)
@@ -66,7 +71,7 @@ public sealed partial class ScreenShotter : Component
 
     public void TakeScreenshotAndSave()
     {
-        WasSaved = false;
+        (WasSaved, FailureReason) = (false, null);
         try
         {
             m_mainCamera ??= QuenliUtils.GetCamera();
@@ -82,6 +87,7 @@ public sealed partial class ScreenShotter : Component
         }
         catch (Exception exception)
         {
+            FailureReason ??= Describe(exception);
             Log.Error(exception.Message + exception.StackTrace);
         }
         finally
@@ -96,11 +102,24 @@ public sealed partial class ScreenShotter : Component
         PrepareFolder();
     }
 
-    protected override void OnStart() => m_mainCamera ??= QuenliUtils.GetCamera();
+    protected override void OnStart()
+    {
+        m_mainCamera ??= QuenliUtils.GetCamera();
+        _firstFrame = Time.Frame;
+    }
+
+    // A clean stop is the last chance to tidy the folder before the player looks at it.
+    protected override void OnDestroy() => RemoveDrafts();
 
     protected override void OnLateUpdate()
     {
-        if (m_takeShot || Input.WentDown(m_screenShotKey))
+        if (!m_takeShot && !Input.WentDown(m_screenShotKey))
+            return;
+
+        // Until the scene has been drawn once and the loading screen is gone, the world in front of the camera is not there.
+        if (Time.Frame == _firstFrame || QuenliLoadingScreen.IsShowing)
+            (m_takeShot, WasSaved, FailureReason) = (false, false, null);
+        else
             TakeScreenshotAndSave();
     }
 
@@ -109,6 +128,7 @@ public sealed partial class ScreenShotter : Component
         var limit = Graphics.Device.Info.MaxTextureSize;
         if (Math.Max(m_targetWidth, m_targetHeight) > limit)
         {
+            FailureReason = "Too large for this device";
             throw new InvalidOperationException(
                 $"A screenshot of {m_targetWidth} x {m_targetHeight} is too large: the device's limit is {limit} pixels a side.");
         }

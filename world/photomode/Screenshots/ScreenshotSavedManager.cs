@@ -3,6 +3,10 @@ namespace QuenliRoads.World;
 /// <summary>Says for a moment that a shot was saved, and where.</summary>
 public sealed class ScreenshotSavedManager : Component
 {
+    private const string NotSavedText = "Photo not saved";
+
+    private string? _savedText;
+
     public bool m_useShowScreenshotSavedText = true;
     public float m_showTimeInSeconds = 1;
 
@@ -46,10 +50,14 @@ public sealed class ScreenshotSavedManager : Component
     private IEnumerable<Wait> ShowAfterShot()
     {
         yield return Wait.EndOfFrame;
-        if (m_screenshotSavedText is null || m_screenshotter is { WasSaved: false })
+        if (m_screenshotSavedText is not { } saved || m_screenshotter is { WasSaved: false, FailureReason: null })
             yield break;
 
-        m_screenshotSavePath?.Text = m_screenshotter?.m_lastSavedPath ?? "";
+        // The player pressed the key and looks here, so a shot that failed says so here, and why.
+        _savedText ??= saved.Text;
+        var failure = m_screenshotter?.FailureReason;
+        saved.Text = failure is null ? _savedText : NotSavedText;
+        m_screenshotSavePath?.Text = failure ?? m_screenshotter?.m_lastSavedPath ?? "";
         Show(true);
 
         // The frame after a large shot may count as longer than the whole wait. Shots can also be taken in a pause.

@@ -17,6 +17,9 @@ public sealed class QuenliLoadingScreen : Component
     public bool m_initialized => Manager is not null;
     public bool m_fadeout { get; private set; }
 
+    /// <summary>Whether a loading screen covers any of the world, fading or not.</summary>
+    public static bool IsShowing => Find.First<QuenliLoadingScreen>()?.m_canvas is { Enabled: true };
+
     // Kept from the start: asking for the instance while the scene is being torn down would create another.
     private TerrainLoaderManager? Manager { get => field.OrNull(); set; }
 

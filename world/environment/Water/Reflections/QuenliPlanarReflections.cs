@@ -13,6 +13,8 @@ public sealed partial class QuenliPlanarReflections : Component
     // The cut lies a little under the surface, or a line of sky would show where the shore meets its image.
     private const float ClipDepth = 0.1f;
 
+    private (Camera? Camera, int Frame) _drawn;
+
     /// <summary>Raised with the reflection camera once it is ready, just before it draws.</summary>
     public static event Action<Camera>? BeginPlanarReflections
     {
@@ -30,7 +32,7 @@ public sealed partial class QuenliPlanarReflections : Component
 
     public RenderTexture? m_reflectionTexture { get => field.OrNull(); private set; }
 
-    /// <summary>The texture's height as a share of its width.</summary>
+    /// <summary>The texture's sides as a share of the resolution.</summary>
     public float Scale => m_settings.m_ResolutionMultiplier switch
     {
         ResolutionMulltiplier.Full => 1,
@@ -48,6 +50,10 @@ public sealed partial class QuenliPlanarReflections : Component
             || water?.WantsReflectionFor(camera) == false)
             return;
 
+        // Where the sea is only a sliver of the picture, its reflection is drawn every other frame.
+        if (water?.IsSliverInView == true && m_reflectionTexture is not null && _drawn == (camera, Time.Frame - 1))
+            return;
+
         water?.ResyncPlanarReflectionSettings();
         var mirror = UpdateReflectionCamera(camera);
         mirror.Target = PlanarReflectionTexture();
@@ -56,6 +62,7 @@ public sealed partial class QuenliPlanarReflections : Component
         m_reflectionData.Set();
         PerRun<Shared>.Value.Beginning.InvokeGuarded(mirror);
         mirror.Render();
+        _drawn = (camera, Time.Frame);
         water?.SetReflectionTexture(m_reflectionTexture);
         m_reflectionData.Restore();
     }
@@ -100,20 +107,21 @@ public sealed partial class QuenliPlanarReflections : Component
     private void UpdateCamera(Camera source, Camera mirror)
     {
         (mirror.FieldOfView, mirror.NearClip, mirror.FarClip) = (source.FieldOfView, source.NearClip, source.FarClip);
-        (mirror.DrawsSky, mirror.Background) = (source.DrawsSky, SceneLighting.Current.FogColor);
+        // Where nothing stands, the mirror shows the haze, which is what lies nearest the horizon.
+        (mirror.DrawsSky, mirror.Background) = (false, SceneLighting.Current.FogColor);
         mirror.ShadowDistance = m_settings.m_Shadows ? source.ShadowDistance : 0;
         source.LayerDistances.CopyTo(mirror.LayerDistances, 0);
     }
 
     private RenderTexture PlanarReflectionTexture()
     {
-        var width = MirrorCamera.SupportedResolution(Math.Max(m_settings.m_textureResolution, 1));
-        var height = Math.Max((int)(width * Scale), 1);
-        if (m_reflectionTexture is { } texture && texture.Width == width && texture.Height == height)
+        var resolution = MirrorCamera.SupportedResolution(Math.Max(m_settings.m_textureResolution, 1));
+        var size = Math.Max((int)(resolution * Scale), 1);
+        if (m_reflectionTexture is { } texture && texture.Width == size)
             return texture;
 
         m_reflectionTexture?.DestroyNow();
-        return m_reflectionTexture = new RenderTexture(width, height, hasDepth: true);
+        return m_reflectionTexture = new RenderTexture(size, size, hasDepth: true);
     }
 
     private sealed class Shared
