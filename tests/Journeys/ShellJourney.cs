@@ -43,12 +43,16 @@ public class ShellJourney
 
         journey.Launch();
         OpenOptions(journey);
-        journey.WaitUntil(screen => IsMuted(screen) && screen.ChangeFrom(chosen, QualityText) < 0.02f);
+        journey.WaitUntil(screen => IsMuted(screen) && SaysAs(screen, chosen, rather: defaults));
         journey.Press("Escape");
         journey.WaitForPrimaryButton(Landmarks.Back, shown: false);
         journey.Click(Landmarks.Exit);
         journey.WaitForExit();
     }
+
+    // The field may show the focus on the second launch and not on the first, so it is the words that are compared.
+    private static bool SaysAs(Screenshot screen, Screenshot chosen, Screenshot rather) =>
+        screen.TextChangeFrom(chosen, QualityText) < screen.TextChangeFrom(rather, QualityText);
 
     private static bool IsMuted(Screenshot screen) => screen.ShareOf(Theme.Accent, MuteIcon) > 0.05f;
 
