@@ -25,7 +25,7 @@ public class BenchmarkJourney
         journey.WaitForPrimaryButton(Close);
         journey.Click(Close);
         journey.WaitForPrimaryButton(Landmarks.Play);
-        Assert.True(journey.Screen.ColorCount(new(640, 0, 640, 720)) > 50, "The menu has lost its picture.");
+        journey.WaitUntil(screen => screen.ColorCount(new(640, 0, 640, 720)) > 50, "the menu's picture behind it");
         journey.Click(Landmarks.Exit);
         journey.WaitForExit();
     }

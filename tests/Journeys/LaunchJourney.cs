@@ -73,7 +73,7 @@ public class LaunchJourney
         journey.Click(Landmarks.Options);
         journey.WaitForPrimaryButton(Landmarks.Back);
         journey.HoldMouse(Landmarks.VolumeAtZero);
-        journey.WaitUntil(_ => File.Exists(journey.PreferencesPath));
+        journey.WaitForPreference(CodigoVolumen.PreferenceKey, 0);
         journey.MoveMouse(Landmarks.VolumeAtZero + new Vector2(60, 0));
         journey.Kill();
 

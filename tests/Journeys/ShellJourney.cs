@@ -20,11 +20,14 @@ public class ShellJourney
         journey.Click(QualityList);
         journey.WaitForColor(VeryLow + new Vector2(0, 36), Theme.Popup);
         journey.Click(VeryLow);
-        journey.WaitUntil(screen => screen.ChangeFrom(defaults, QualityText) > 0.1f);
+        journey.WaitForPreference(CodigoCalidad.PreferenceKey, 0);
         journey.Click(Landmarks.VolumeAtZero);
+        journey.WaitForPreference(CodigoVolumen.PreferenceKey, 0);
         var chosen = journey.WaitUntil(IsMuted);
         journey.Click(Landmarks.Back);
-        journey.WaitForPrimaryButton(Landmarks.Play);
+
+        // The menu's buttons show behind the options, so it is the options' going that tells that the menu is free again.
+        journey.WaitForPrimaryButton(Landmarks.Back, shown: false);
 
         journey.Click(Landmarks.Play);
         journey.WaitForPrimaryButton(Landmarks.Play, shown: false);
@@ -40,12 +43,16 @@ public class ShellJourney
 
         journey.Launch();
         OpenOptions(journey);
-        journey.WaitUntil(screen => IsMuted(screen) && screen.ChangeFrom(chosen, QualityText) < 0.02f);
+        journey.WaitUntil(screen => IsMuted(screen) && SaysAs(screen, chosen, rather: defaults));
         journey.Press("Escape");
-        journey.WaitForPrimaryButton(Landmarks.Play);
+        journey.WaitForPrimaryButton(Landmarks.Back, shown: false);
         journey.Click(Landmarks.Exit);
         journey.WaitForExit();
     }
+
+    // The field may show the focus on the second launch and not on the first, so it is the words that are compared.
+    private static bool SaysAs(Screenshot screen, Screenshot chosen, Screenshot rather) =>
+        screen.TextChangeFrom(chosen, QualityText) < screen.TextChangeFrom(rather, QualityText);
 
     private static bool IsMuted(Screenshot screen) => screen.ShareOf(Theme.Accent, MuteIcon) > 0.05f;
 

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace QuenliRoads.Journeys.Tests;
 
@@ -10,16 +12,16 @@ namespace QuenliRoads.Journeys.Tests;
 /// </summary>
 public sealed class Journey : IDisposable
 {
-    private const string FindWindow = "search --sync --onlyvisible --name Quenli";
-
-    // Only ever reached by a failure, so it can be generous towards a busy machine.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    // Only ever reached by a failure. A machine with every core taken by other work can be slower than a quiet one by many
+    // times, and a slow frame must never fail a journey, so it catches a hang and nothing else.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(30);
 
     private readonly DirectoryInfo _home;
     private readonly ConcurrentQueue<string> _log = [];
     private VirtualDisplay? _display;
     private Process? _game;
+    private string? _window;
 
     public Journey()
     {
@@ -44,6 +46,12 @@ public sealed class Journey : IDisposable
 
     private VirtualDisplay Display => _display ?? throw new InvalidOperationException("The game has not been launched.");
 
+    /// <summary>
+    /// The game's window. A search gives up when a window that it looks at goes away under it, as the game's hidden helper
+    /// windows do, so it is asked again until it names the window.
+    /// </summary>
+    private string Window => _window ??= Await(FindWindow, "the game's window");
+
     /// <summary>Starts the game, and waits for its first picture.</summary>
     public void Launch(params string[] options)
     {
@@ -51,7 +59,7 @@ public sealed class Journey : IDisposable
         WaitUntil(screen => screen.ColorCount(Screenshot.Whole) > 1);
 
         // There is no window manager to hand out the focus.
-        Display.Send($"{FindWindow} windowfocus --sync");
+        Display.Send($"windowfocus --sync {Window}");
     }
 
     /// <summary>Starts the game, and waits for nothing.</summary>
@@ -84,7 +92,7 @@ public sealed class Journey : IDisposable
         _game.BeginErrorReadLine();
     }
 
-    public void Resize(int width, int height) => Display.Send($"{FindWindow} windowsize {width} {height}");
+    public void Resize(int width, int height) => Display.Send($"windowsize {Window} {width} {height}");
 
     public void MoveMouse(Vector2 point) => Display.Send($"mousemove {(int)point.X} {(int)point.Y}");
 
@@ -113,18 +121,24 @@ public sealed class Journey : IDisposable
 
     /// <summary>Returns the first screenshot that meets the condition.</summary>
     public Screenshot WaitUntil(
-        Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string wanted = "")
+        Func<Screenshot, bool> condition, [CallerArgumentExpression(nameof(condition))] string wanted = "") =>
+        Await(() => Screen is var screen && condition(screen) ? screen : null, wanted);
+
+    private string? FindWindow() =>
+        Display.Ask("search --onlyvisible --name Quenli")?.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+
+    private T Await<T>(Func<T?> attempt, string wanted)
+        where T : class
     {
         for (var waiting = Stopwatch.StartNew(); ; Thread.Sleep(Glance))
         {
-            var screen = Screen;
-            if (condition(screen))
-                return screen;
+            if (attempt() is { } result)
+                return result;
 
             if (waiting.Elapsed > Patience || _game is { HasExited: true })
             {
                 var evidence = Path.Combine(AppContext.BaseDirectory, $"failure-{_home.Name}.png");
-                screen.Save(evidence);
+                Screen.Save(evidence);
                 Assert.Fail(string.Join('\n', [$"Never saw: {wanted}", $"The screen is in {evidence}.", .. _log.TakeLast(30)]));
             }
         }
@@ -134,6 +148,26 @@ public sealed class Journey : IDisposable
         WaitUntil(screen => screen.Shows(point, color), $"{color} at {point}");
 
     public void WaitForLog(string text) => WaitUntil(_ => _log.Any(line => line.Contains(text)), $"the log line \"{text}\"");
+
+    /// <summary>
+    /// Waits until the preferences file holds a value. The game writes the file soon after a setting changes, so this tells
+    /// that a click on a setting has landed, where the picture could show the hover on it first.
+    /// </summary>
+    public void WaitForPreference(string key, double value) =>
+        WaitUntil(_ => Preference(key) == value, $"{key} at {value} in the preferences");
+
+    /// <summary>A value in the preferences file as it stands; none while the file or the value is not there.</summary>
+    public double? Preference(string key)
+    {
+        try
+        {
+            return JsonNode.Parse(File.ReadAllText(PreferencesPath))?[key]?.GetValue<double>();
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Asserts that the game ends by itself, in good order.</summary>
     public void WaitForExit(int exitCode = 0)
@@ -160,6 +194,6 @@ public sealed class Journey : IDisposable
         _game?.WaitForExit();
         _game?.Dispose();
         _display?.Dispose();
-        (_game, _display) = (null, null);
+        (_game, _display, _window) = (null, null, null);
     }
 }

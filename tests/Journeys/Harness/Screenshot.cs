@@ -28,6 +28,13 @@ public sealed class Screenshot(byte[] dump)
     public float ChangeFrom(Screenshot other, Rect area) =>
         (float)Points(area).Average(point => AreAlike(this[point.X, point.Y], other[point.X, point.Y]) ? 0 : 1);
 
+    /// <summary>
+    /// The share of an area's pixels that are text in one screenshot and not in the other. Text is what is nearly white, so a
+    /// control's tint, outline or focus does not count: only what it says.
+    /// </summary>
+    public float TextChangeFrom(Screenshot other, Rect area) =>
+        (float)Points(area).Average(point => IsText(this[point.X, point.Y]) == IsText(other[point.X, point.Y]) ? 0 : 1);
+
     /// <summary>How many plainly different colours an area holds: one for a blank, scores for a landscape.</summary>
     public int ColorCount(Rect area) =>
         Points(area).Select(point => Vector4.Round(this[point.X, point.Y].ToVector() * 15)).Distinct().Count();
@@ -41,6 +48,8 @@ public sealed class Screenshot(byte[] dump)
         using var file = File.Create(path);
         new Desktop.ImageEncoder().Encode(picture, ImageFormat.Png, file);
     }
+
+    private static bool IsText(Color color) => MathF.Min(color.R, MathF.Min(color.G, color.B)) > 0.6f;
 
     private static int Header(byte[] dump, int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
 

@@ -25,11 +25,16 @@ public sealed class VirtualDisplay : IDisposable
     public Screenshot Capture() => new(File.ReadAllBytes(Path.Combine(_frameFolder.FullName, "Xvfb_screen0")));
 
     /// <summary>Runs xdotool commands, such as "key Escape".</summary>
-    public void Send(string commands)
+    public void Send(string commands) => Assert.True(Ask(commands) is not null, $"xdotool failed at: {commands}");
+
+    /// <summary>Runs xdotool commands, and returns what they print, or nothing where they fail.</summary>
+    public string? Ask(string commands)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
+        return tool.ExitCode == 0 ? output : null;
     }
 
     public void Dispose()
