@@ -24,6 +24,7 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
     /// </summary>
     public bool Open(int jobs)
     {
+        // Each context costs megabytes, and programs come in a few batches while a scene loads, so they last for one.
         while (_workers.Count < Math.Min(jobs, _most) && share() is { } context)
             _workers.Add(new Worker(gl, context));
         return _workers.Count > 0;

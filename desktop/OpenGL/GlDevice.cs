@@ -23,7 +23,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private readonly List<PreparedDraw> _prepared = [];
     private GlCompileThreads? _compileThreads;
     private uint _warmUpQuery;
-    private bool _hasCompiledThisFrame;
     private RenderTexture? _target;
     private GlProgram? _program;
     private uint _framebuffer;
@@ -145,7 +144,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         }
         finally
         {
-            _hasCompiledThisFrame = true;
+            threads?.Close();
             _prepared.Clear();
             _program = null;
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -242,7 +241,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     private void StopCompileThreads(string reason)
     {
         Log.Info($"Shaders are compiled on the main thread alone from now on: {reason}");
-        _compileThreads?.Close();
         _compileThreads = null;
     }
 
@@ -278,10 +276,6 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
     public void ReleaseUnused()
     {
-        // Each thread's context costs megabytes, and a scene that loads prepares a few batches a frame for a few frames.
-        if (!_hasCompiledThisFrame)
-            _compileThreads?.Close();
-        _hasCompiledThisFrame = false;
         _coverage.Collect();
         _resources.ReleaseUnused();
     }
