@@ -25,10 +25,13 @@ public static class Graphics
         set => PerRun<Tracing>.Value.States = value;
     }
 
+    /// <summary>What the current target is, as far as a driver compiles for it.</summary>
+    internal static TargetKind? CurrentTarget => PerRun<Tracing>.Value.Target;
+
     public static void SetTarget(RenderTexture? target)
     {
         Device.SetTarget(target);
-        PerRun<Tracing>.Value.Target = target is null ? null : new TargetKind(target.Format, target.Depth is not null);
+        PerRun<Tracing>.Value.Target = TargetKind.Of(target);
         Shader.Globals.Set(_targetSize, SizeAndInverse(target?.Width ?? Screen.Width, target?.Height ?? Screen.Height));
     }
 

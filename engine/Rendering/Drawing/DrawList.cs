@@ -87,7 +87,7 @@ public sealed class DrawList
     internal void Draw(in DrawFilter filter, ViewLighting? lighting)
     {
         var items = CollectionsMarshal.AsSpan(_items);
-        var isMirrored = _view.IsMirrored;
+        PrepareFirstOfTheirKind(items, filter, lighting);
         for (var next = 0; next < items.Length;)
         {
             ref readonly var item = ref items[next++];
@@ -109,18 +109,50 @@ public sealed class DrawList
                 instances = CollectionsMarshal.AsSpan(_batch);
             }
 
-            var state = item.Material.State;
             BeforeDraw?.Invoke(item.Material.Shader);
             lighting?.ApplyTo(item.Material.Shader, bounds, item.Owner.ReceivesShadows);
-            Graphics.Submit(new DrawCall(item.Mesh, item.Material, instances)
-            {
-                State = lighting is null ? state.ForShadows : state with { Stencil = filter.Stencil ?? state.Stencil },
-                Keywords = lighting is null ? EngineKeywords.DepthOnly : default,
-                Overrides = item.Overrides,
-                Indices = item.Indices,
-                IsMirrored = isMirrored,
-            });
+            Graphics.Submit(CallFor(item, instances, filter, lighting));
         }
+    }
+
+    // Drawn one by one, each new kind of draw would be compiled at the draw, one after another on this thread. Handed to the
+    // device first, they are compiled side by side: what a loading scene shows first, a reflection's first face, the first
+    // shadows, and a kind of thing that a worker made and that now comes into view.
+    private void PrepareFirstOfTheirKind(ReadOnlySpan<Item> items, in DrawFilter filter, ViewLighting? lighting)
+    {
+        var warmUp = ShaderWarmUp.Current;
+        var (isAny, lastMaterial, lastOverrides) = (false, default(Material), default(PropertySet));
+        foreach (ref readonly var item in items)
+        {
+            if (!item.Passes(filter) || (item.Material == lastMaterial && item.Overrides == lastOverrides))
+                continue;
+
+            (lastMaterial, lastOverrides) = (item.Material, item.Overrides);
+            var call = CallFor(item, [], filter, lighting);
+            if (!warmUp.IsFirstOfItsKind(call))
+                continue;
+
+            // A driver compiles for the kinds of texture that are read, and the lighting binds the reflection's.
+            lighting?.ApplyTo(item.Material.Shader, item.Bounds, item.Owner.ReceivesShadows);
+            Graphics.Device.Prepare(call);
+            isAny = true;
+        }
+
+        if (isAny)
+            Graphics.Device.WaitForPrepared();
+    }
+
+    private DrawCall CallFor(in Item item, ReadOnlySpan<Instance> instances, in DrawFilter filter, ViewLighting? lighting)
+    {
+        var state = item.Material.State;
+        return new DrawCall(item.Mesh, item.Material, instances)
+        {
+            State = lighting is null ? state.ForShadows : state with { Stencil = filter.Stencil ?? state.Stencil },
+            Keywords = lighting is null ? EngineKeywords.DepthOnly : default,
+            Overrides = item.Overrides,
+            Indices = item.Indices,
+            IsMirrored = _view.IsMirrored,
+        };
     }
 
     private ReadOnlySpan<Instance> InstancesOf(in Item item) =>

@@ -62,10 +62,10 @@ public sealed class RenderContext
         _lighting.Prepare(camera, view);
         Resume();
 
-        // What the scene has made since the last frame is compiled before any of it is drawn, and so side by side. The
-        // second chance, at the end, is for what the camera's own passes have made meanwhile.
-        if (camera.Target is null)
-            ShaderWarmUp.Current.Run(camera, Target);
+        // What the scene has made since the last frame is compiled before any of it is drawn, and so side by side, by the
+        // frame's first camera, which may be a reflection's. The second chance, at the end, is for what the camera's own
+        // passes have made meanwhile.
+        ShaderWarmUp.Current.Run(Target);
         Graphics.Device.Clear(camera.Background.ToLinear(), depth: true);
 
         _nextPass = 0;
@@ -78,8 +78,7 @@ public sealed class RenderContext
         RunPassesBefore(PassOrder.AfterTransparents);
         Draw(DrawFilter.Transparent with { LayerMask = camera.Renderer.LayerMask });
         RunPassesBefore(int.MaxValue);
-        if (camera.Target is null)
-            ShaderWarmUp.Current.Run(camera, Target);
+        ShaderWarmUp.Current.Run(Target);
 
         if (Target != camera.Target)
             PerRun<PostProcessor>.Value.Resolve(this, layer is { IsLive: true } ? layer : null);

@@ -10,7 +10,7 @@ internal sealed class ShaderWarmUp
     private static readonly Instance[] _once = [Instance.Identity];
 
     private readonly List<Material> _new = [];
-    private readonly HashSet<(Shader, Keywords, RenderState)> _done = [];
+    private readonly HashSet<GraphicsState> _done = [];
     private readonly List<Material> _due = [];
     private readonly List<Material> _dueCasters = [];
 
@@ -27,13 +27,14 @@ internal sealed class ShaderWarmUp
     }
 
     /// <summary>Call with a camera's lighting in force and its target set, as it is again afterwards.</summary>
-    public void Run(Camera camera, RenderTexture target)
+    public void Run(RenderTexture target)
     {
         if (_new.Count == 0)
             return;
 
-        var map = Math.Min(Quality.Current.ShadowDistance, camera.ShadowDistance) > 0 ? BorrowShadowMap() : null;
-        ChooseFromNew(castsShadows: map is not null);
+        // Whichever camera comes first, the casters are ready for the first that draws shadows.
+        var map = Quality.Current.ShadowDistance > 0 ? BorrowShadowMap() : null;
+        ChooseFromNew(Graphics.CurrentTarget, TargetKind.Of(map));
 
         // Everything is handed to the device before anything is drawn, so that the device can compile it all side by side.
         foreach (var material in _due)
@@ -56,18 +57,25 @@ internal sealed class ShaderWarmUp
         _due.Clear();
     }
 
-    private void ChooseFromNew(bool castsShadows)
+    /// <summary>
+    /// True for the first draw of its kind into a target of the current kind, which the driver would compile for. A draw that
+    /// this has said so of, or that was warmed up here, is not new again.
+    /// </summary>
+    public bool IsFirstOfItsKind(in DrawCall call) =>
+        _done.Add(new GraphicsState(call.Material.Shader, call.Variant, call.State, Graphics.CurrentTarget));
+
+    private void ChooseFromNew(TargetKind? target, TargetKind? shadowMap)
     {
         // Passes and the UI draw into targets of their own, and at once.
         _new.RemoveAll(static material => material.Shader.Has(_source) || material.State.Depth == DepthTest.Always);
         foreach (var material in _new)
         {
-            if (_done.Add((material.Shader, Call(material).Variant, StateOf(material))))
+            if (_done.Add(new GraphicsState(material.Shader, Call(material).Variant, StateOf(material), target)))
                 _due.Add(material);
 
             var isCaster = material.Queue <= DrawQueue.LastOpaque && material.Shader.Keywords.Has(EngineKeywords.SunShadows);
-            var shadows = material.State.ForShadows;
-            if (castsShadows && isCaster && _done.Add((material.Shader, CasterCall(material).Variant, shadows)))
+            var caster = new GraphicsState(material.Shader, CasterCall(material).Variant, material.State.ForShadows, shadowMap);
+            if (shadowMap is not null && isCaster && _done.Add(caster))
                 _dueCasters.Add(material);
         }
 

@@ -14,9 +14,27 @@ public sealed unsafe class WindowTests : IDisposable
         SceneObject.Create("Block").AddMesh(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), Materials.Unlit());
     }
 
-    private static SDL_Window* Handle => SDL_GetWindows()![0];
+    // The threads that compile shaders have hidden windows of their own, of no size to speak of.
+    private static SDL_Window* Handle
+    {
+        get
+        {
+            var windows = SDL_GetWindows()!;
+            var largest = windows[0];
+            for (var i = 1; i < windows.Count; i++)
+                largest = Area(windows[i]) > Area(largest) ? windows[i] : largest;
+            return largest;
+        }
+    }
 
     public void Dispose() => _gl.Dispose();
+
+    private static int Area(SDL_Window* window)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        return width * height;
+    }
 
     // An unmapped window is drawn for nobody, and kept the whole frame rate of a window in view.
     [Fact]
