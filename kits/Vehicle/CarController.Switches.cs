@@ -33,7 +33,9 @@ public sealed partial class CarController
 
         IsSoundingHorn = VehicleInput.Horn;
         Drivetrain.Select(VehicleInput.GearFrom(Drivetrain.Gear));
-        if (VehicleInput.Flip && !_body.IsHeld && _body.Velocity.Length() < FastestFlip)
+        // Slow along its heading, as the speedometer shows it, is slow enough: sliding sideways down a slope, or lying on its
+        // side, it goes nowhere that its driver wants.
+        if (VehicleInput.Flip && !_body.IsHeld && Math.Abs(Speed) < FastestFlip)
             Recover();
     }
 

@@ -31,6 +31,7 @@ public sealed class OffRoadTests(ITestOutputHelper output)
         Assert.True(speeds[0] > speeds[1] && speeds[1] > speeds[2], "Asphalt, gravel and sand should be ever slower.");
     }
 
+    // Sliding sideways down a slope, it is as stuck as it is on its side, though it moves: the speedometer shows nothing of it.
     [Fact]
     public void R_or_the_round_arrow_puts_the_truck_back_on_the_nearest_road_upright_facing_along_it_with_its_load()
     {
@@ -40,12 +41,15 @@ public sealed class OffRoadTests(ITestOutputHelper output)
         run.Car.Payload = 1200;
         var road = Island.Roads.Nearest(beach);
 
-        foreach (var recover in new Action[] { () => run.Host.Tap(Key.R), () => run.Host.Click("Recover") })
+        (Action Recover, float Sliding)[] cases =
+            [(() => run.Host.Tap(Key.R), 0), (() => run.Host.Click("Recover"), 0), (() => run.Host.Tap(Key.R), 9)];
+        foreach (var (recover, sliding) in cases)
         {
             run.Body.Place(run.Body.Position + Vector3.Up, run.Body.Rotation * Quaternion.Euler(0, 0, 95));
             run.Host.Run(3);
             Assert.True(run.Car.Transform.Up.Y < 0.3f, "It should lie on its side.");
 
+            run.Body.Velocity = Vector3.Cross(Vector3.Up, run.Car.Transform.Forward.WithY(0).Normalized()) * sliding;
             recover();
             run.Host.Run(2);
             var (position, forward) = (run.Position, run.Car.Transform.Forward);
