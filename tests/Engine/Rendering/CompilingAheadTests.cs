@@ -46,7 +46,7 @@ public sealed class CompilingAheadTests : IDisposable
     private readonly record struct Kind(Shader Shader, Keywords Variant, RenderState State, (PixelFormat Format, bool HasDepth)? Target);
 
     /// <summary>Notes which kinds of draw were prepared, and which were drawn before they were.</summary>
-    private sealed class PreparingDevice : IGraphicsDevice
+    private sealed class PreparingDevice : WatchingDevice
     {
         private static readonly PropertyId _source = "uSource";
 
@@ -58,40 +58,20 @@ public sealed class CompilingAheadTests : IDisposable
 
         public int Batches { get; private set; }
 
-        public GraphicsInfo Info { get; } = new HeadlessGraphicsDevice().Info;
+        public override void Prepare(in DrawCall call) => Prepared.Add(KindOf(call));
 
-        public bool DrawsScenes => true;
-
-        public int ResourceCount => 0;
-
-        public void Prepare(in DrawCall call) => Prepared.Add(KindOf(call));
-
-        public void WaitForPrepared() => Batches++;
+        public override void WaitForPrepared() => Batches++;
 
         // Passes and the interface draw into targets of their own at once, and are not scene draws.
-        public void Draw(in DrawCall call)
+        public override void Draw(in DrawCall call)
         {
             var isPass = call.Material.Shader.Has(_source) || call.State.Depth == DepthTest.Always;
             if (!isPass && !Prepared.Contains(KindOf(call)))
                 DrawnUnprepared.Add(KindOf(call));
         }
 
-        public void SetTarget(RenderTexture? target) =>
+        public override void SetTarget(RenderTexture? target) =>
             _target = target is null ? null : (target.Format, target.Depth is not null);
-
-        public void SetViewport(Rect area) { }
-
-        public void SetClip(Rect? area) { }
-
-        public void Clear(Vector4? color, bool depth) { }
-
-        public void Copy(RenderTexture source, RenderTexture destination) { }
-
-        public void Copy(RenderTexture source, CubeTexture destination, int face) { }
-
-        public void Read(RenderTexture? source, PixelTexture destination) { }
-
-        public void ReleaseUnused() { }
 
         private Kind KindOf(in DrawCall call) => new(call.Material.Shader, call.Variant, call.State, _target);
     }

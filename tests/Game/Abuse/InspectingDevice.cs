@@ -3,19 +3,15 @@ using System.Text.RegularExpressions;
 namespace QuenliRoads.Game.Tests;
 
 /// <summary>Has a frame drawn now and then, and logs an error for any number on its way to a shader that is not finite.</summary>
-internal sealed partial class InspectingDevice : IGraphicsDevice
+internal sealed partial class InspectingDevice : WatchingDevice
 {
     private const int FramesBetweenDrawings = 40;
 
     private readonly Dictionary<Shader, (string Name, PropertyId Id)[]> _uniforms = [];
 
-    public GraphicsInfo Info { get; } = new HeadlessGraphicsDevice().Info;
+    public override bool DrawsScenes => Time.Frame % FramesBetweenDrawings == 0;
 
-    public bool DrawsScenes => Time.Frame % FramesBetweenDrawings == 0;
-
-    public int ResourceCount => 0;
-
-    public void Draw(in DrawCall call)
+    public override void Draw(in DrawCall call)
     {
         var shader = call.Material.Shader;
         foreach (var (name, id) in UniformsOf(shader))
@@ -30,22 +26,6 @@ internal sealed partial class InspectingDevice : IGraphicsDevice
                 Log.Error($"{shader.Name} is given {instance}.");
         }
     }
-
-    public void SetTarget(RenderTexture? target) { }
-
-    public void SetViewport(Rect area) { }
-
-    public void SetClip(Rect? area) { }
-
-    public void Clear(Vector4? color, bool depth) { }
-
-    public void Copy(RenderTexture source, RenderTexture destination) { }
-
-    public void Copy(RenderTexture source, CubeTexture destination, int face) { }
-
-    public void Read(RenderTexture? source, PixelTexture destination) { }
-
-    public void ReleaseUnused() { }
 
     private static bool IsFinite(Vector4 vector) => float.IsFinite(Vector4.Sum(vector));
 
