@@ -32,6 +32,7 @@ internal sealed class GameRun(LaunchOptions options)
         using var devices = new DesktopDevices("Quenli Roads", options.Size.Width, options.Size.Height);
         if (options.IsFullscreen)
             devices.Window.SetFullscreen(true);
+        devices.CompileAhead();
         using var host = new Host(devices.Equip(GameSetup.Create(folders)) with
         {
             FirstScene = options.Scene,

@@ -91,23 +91,64 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 
-    private TimeSpan RunOnWorkers(List<Action<Worker>> jobs)
+    /// <summary>
+    /// Links each program that is not linked yet and repeats its states on one thread, the programs side by side, while the
+    /// caller goes on drawing. Nothing else may be asked of these threads until the batch is waited for.
+    /// </summary>
+    public Pending Begin(IReadOnlyList<GlAheadProgram> programs)
+    {
+        // The programs with the most states come first, so that the last to finish is a short one.
+        var jobs = new List<Action<Worker>>(programs.Count);
+        foreach (var ahead in programs.OrderByDescending(ahead => ahead.States.Count))
+        {
+            jobs.Add(worker =>
+            {
+                if (ahead.Link(gl) is { } program)
+                {
+                    foreach (var drawn in ahead.StatesFor(program))
+                        worker.Repeat(drawn);
+                }
+            });
+        }
+
+        return Begin(jobs);
+    }
+
+    private TimeSpan RunOnWorkers(List<Action<Worker>> jobs) => Begin(jobs).Wait();
+
+    private Pending Begin(List<Action<Worker>> jobs)
     {
         // What this context made or changed is theirs to use only once it has reached the driver.
         var fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        using var batch = new Batch(new ConcurrentQueue<Action<Worker>>(jobs), fence, _workers.Count);
+        var batch = new Batch(new ConcurrentQueue<Action<Worker>>(jobs), fence, _workers.Count);
         foreach (var worker in _workers)
             worker.Start(batch);
-        batch.Done.Wait();
-        gl.DeleteSync(fence);
-
-        if (batch.Failures.TryPeek(out var failure))
-            throw new DeviceException($"A thread that compiles shaders failed: {failure.Message}");
-        return Stopwatch.GetElapsedTime(0, batch.Ticks);
+        return new Pending(gl, batch);
     }
 
-    private sealed class Batch(ConcurrentQueue<Action<Worker>> jobs, nint fence, int threads) : IDisposable
+    /// <summary>A batch under way on the threads.</summary>
+    public sealed class Pending(GL gl, Batch batch)
+    {
+        public bool IsDone => batch.Done.IsSet;
+
+        /// <summary>Leaves the jobs that no thread has begun undone.</summary>
+        public void Cancel() => batch.Jobs.Clear();
+
+        /// <summary>On the main thread. Returns how long the threads took, added up.</summary>
+        /// <exception cref="DeviceException">A thread failed.</exception>
+        public TimeSpan Wait()
+        {
+            batch.Done.Wait();
+            gl.DeleteSync(batch.Fence);
+            batch.Dispose();
+            if (batch.Failures.TryPeek(out var failure))
+                throw new DeviceException($"A thread that compiles shaders failed: {failure.Message}");
+            return Stopwatch.GetElapsedTime(0, batch.Ticks);
+        }
+    }
+
+    internal sealed class Batch(ConcurrentQueue<Action<Worker>> jobs, nint fence, int threads) : IDisposable
     {
         private long _ticks;
 
@@ -127,7 +168,7 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
     }
 
     /// <summary>One thread, current in its own context.</summary>
-    private sealed class Worker : IDisposable
+    internal sealed class Worker : IDisposable
     {
         private readonly GL _gl;
         private readonly SharedContext _context;

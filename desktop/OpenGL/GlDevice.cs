@@ -7,7 +7,7 @@ namespace QuenliRoads.Desktop;
 /// <summary>
 /// The graphics device on OpenGL 3.3. It keeps the driver's copies of the engine's resources, and draws with them.
 /// </summary>
-internal sealed unsafe class GlDevice : IGraphicsDevice
+internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
 {
     private const int TrianglesPerFlush = 16_000;
 
@@ -109,6 +109,8 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         _state.Apply(call.State, call.IsMirrored);
 
         var isCounted = call.Material.Coverage is { } query && _coverage.TryBegin(query, _targetPixels);
+        if (_drawn is not null && _target is not null)
+            Record(call.Material.Shader, call.Variant, StateOf(program, call, isCounted));
         _resources.MeshOf(call.Mesh).Draw(call.Instances, first, count);
         if (isCounted)
             _coverage.End();
@@ -135,16 +137,21 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         if (_prepared.Count == 0)
             return;
 
+        // What the threads are compiling ahead may be what is wanted now.
+        FinishAhead();
+        PlanAhead();
         var threads = _compileThreads;
         try
         {
-            var hasThreads = threads?.Open(_prepared.Count) == true;
-            LinkPrepared(hasThreads ? threads : null);
-            CompilePrepared(hasThreads ? threads : null);
+            // Each opens the threads only if it has work for more than one.
+            LinkPrepared(threads);
+            CompilePrepared(threads);
         }
         finally
         {
-            threads?.Close();
+            // The threads may go on compiling ahead, and are closed when that is over.
+            if (_aheadBatch is null)
+                threads?.Close();
             _prepared.Clear();
             _program = null;
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -156,7 +163,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     {
         var due = _prepared.Select(drawn => (drawn.Material.Shader, drawn.Variant)).Distinct()
             .Where(key => !_programs.ContainsKey(key)).ToList();
-        if (threads is not null && due.Count > 1)
+        if (due.Count > 1 && threads?.Open(due.Count) == true)
         {
             try
             {
@@ -182,9 +189,15 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         // Two threads must not compile for one program at once: the driver keeps a program's variants in one list.
         var byProgram = states.Where(state => state.Target is not null).GroupBy(state => state.Program).ToList();
-        var threadTime = threads is not null && _compileThreads is not null && byProgram.Count > 1
-            ? CompileOnThreads(threads, [.. byProgram.Select(group => group.ToList())])
+        var toCompile = byProgram.Select(group => group.Where(state => !WasCompiledAhead(state)).ToList())
+            .Where(group => group.Count > 0).ToList();
+        var threadTime = _compileThreads is not null && toCompile.Count > 1 && threads?.Open(toCompile.Count) == true
+            ? CompileOnThreads(threads, toCompile)
             : null;
+
+        // While this context takes their work from the cache, the threads can go on to what comes later.
+        if (threadTime is not null)
+            StartAhead();
 
         // The window has a framebuffer of its own kind, which the threads have none of; its states are compiled here.
         var speck = _resources.MeshOf(GlDrawState.Speck);
@@ -198,8 +211,9 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
 
         // Where the driver keeps no cache, this context compiled everything again, and the threads only cost time. Taking a
         // state from the cache costs a few milliseconds and compiling it a hundred, so a short batch that was all in the
-        // cache already, which is as quick here as there, says nothing.
-        if (threadTime > TimeSpan.Zero && takeTime > _recompiled * taken && takeTime * 3 > threadTime)
+        // cache already, which is as quick here as there, says nothing; nor does one that shared the machine with the threads
+        // compiling ahead.
+        if (threadTime > TimeSpan.Zero && _aheadBatch is null && takeTime > _recompiled * taken && takeTime * 3 > threadTime)
             StopCompileThreads("the driver does not share their work with this thread");
     }
 
@@ -220,6 +234,11 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
             // A count is not begun while the last one is still out, so a counted draw is drawn both ways.
             if (drawn.Material.Coverage is not null)
                 states.Add(state with { IsCounted = true });
+            if (_drawn is not null)
+            {
+                Record(drawn.Material.Shader, drawn.Variant, state);
+                Record(drawn.Material.Shader, drawn.Variant, states[^1]);
+            }
         }
 
         return states;
@@ -277,6 +296,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
     public void ReleaseUnused()
     {
         _coverage.Collect();
+        ContinueAhead();
         _resources.ReleaseUnused();
     }
 
@@ -291,6 +311,10 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         _unflushedTriangles = 0;
         _gl.Flush();
     }
+
+    private GlDrawState StateOf(GlProgram program, in DrawCall call, bool isCounted) => new(
+        program, call.State, call.IsMirrored, _resources.TextureOf(_target!),
+        _target!.Depth is { } depth ? _resources.TextureOf(depth) : null, program.TexturesFor(call, _resources), isCounted);
 
     // A program that does not compile is remembered as none, so that it is reported once and its draws are skipped.
     private GlProgram? ProgramFor(Shader shader, Keywords variant)

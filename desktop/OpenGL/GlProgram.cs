@@ -54,6 +54,16 @@ internal sealed unsafe class GlProgram
         return new Linked(handle, complaints);
     }
 
+    /// <summary>None, with the program deleted, when it did not link. Any context that shares the window's may adopt it.</summary>
+    public static GlProgram? AdoptQuietly(GL gl, Linked linked)
+    {
+        if (gl.GetProgram(linked.Handle, ProgramPropertyARB.LinkStatus) != 0)
+            return new GlProgram(gl, linked.Handle);
+
+        gl.DeleteProgram(linked.Handle);
+        return null;
+    }
+
     /// <summary>None, with the driver's complaint logged, when the program did not link.</summary>
     public static GlProgram? Adopt(GL gl, Linked linked, Shader shader, Keywords variant)
     {
@@ -67,7 +77,15 @@ internal sealed unsafe class GlProgram
         return null;
     }
 
+    /// <summary>
+    /// The same program for the current context, where a context on another thread adopted it: a context learns which unit a
+    /// sampler reads only from setting it itself.
+    /// </summary>
+    public GlProgram Readopt() => new(_gl, _handle);
+
     public void Use() => _gl.UseProgram(_handle);
+
+    public void Delete() => _gl.DeleteProgram(_handle);
 
     /// <summary>Gives the program, which must be in use, the values and textures of a draw.</summary>
     public void Feed(in DrawCall call, GlResources resources)

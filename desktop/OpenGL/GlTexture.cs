@@ -15,7 +15,7 @@ internal sealed unsafe class GlTexture : GlResource
 
     private readonly GL _gl;
     private readonly uint _handle;
-    private readonly TextureTarget _kind;
+    private readonly TextureTarget _textureTarget;
     private readonly PixelFormat _format;
     private readonly bool _hasMips;
     private uint _framebuffer;
@@ -24,23 +24,43 @@ internal sealed unsafe class GlTexture : GlResource
     private uint _levelFramebuffer;
 
     public GlTexture(GL gl, Texture texture)
+        : this(gl, texture, isEmpty: false)
+    {
+    }
+
+    private GlTexture(GL gl, Texture texture, bool isEmpty)
         : base(texture)
     {
-        (_gl, _handle, _format) = (gl, gl.GenTexture(), texture.Format);
-        _kind = texture is CubeTexture ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
+        (_gl, _handle, _format, Kind) = (gl, gl.GenTexture(), texture.Format, GlTextureKind.Of(texture));
+        _textureTarget = texture is CubeTexture ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D;
         _hasMips = texture.Filter >= TextureFilter.Mipmapped && texture is not RenderTexture;
         Bind();
 
         var (storage, channels, type) = LayoutOf(_format);
+        var levels = isEmpty && _hasMips ? BitOperations.Log2((uint)Math.Max(texture.Width, texture.Height)) + 1 : 1;
         for (var face = 0; face < (texture is CubeTexture ? CubeTexture.FaceCount : 1); face++)
         {
-            var image = texture is CubeTexture ? TextureTarget.TextureCubeMapPositiveX + face : _kind;
-            gl.TexImage2D(image, 0, storage, (uint)texture.Width, (uint)texture.Height, 0, channels, type, null);
+            var image = texture is CubeTexture ? TextureTarget.TextureCubeMapPositiveX + face : _textureTarget;
+            for (var level = 0; level < levels; level++)
+            {
+                var (width, height) = (Math.Max(texture.Width >> level, 1), Math.Max(texture.Height >> level, 1));
+                gl.TexImage2D(image, level, storage, (uint)width, (uint)height, 0, channels, type, null);
+            }
         }
 
         SetSampling(texture);
-        if (texture is CubeTexture)
-            gl.GenerateMipmap(_kind);
+        if (texture is CubeTexture && !isEmpty)
+            gl.GenerateMipmap(_textureTarget);
+    }
+
+    /// <summary>
+    /// A copy of the texture's kind with every level made and nothing in them, for drawing states into that show nothing:
+    /// filling levels costs a driver as much as a draw does. Nothing keeps it up to date, and the caller deletes it.
+    /// </summary>
+    public static GlTexture Empty(GL gl, Texture texture)
+    {
+        gl.ActiveTexture(WorkUnit);
+        return new GlTexture(gl, texture, isEmpty: true);
     }
 
     public static (InternalFormat Storage, Channels Channels, PixelType Type) LayoutOf(PixelFormat format) => format switch
@@ -54,10 +74,12 @@ internal sealed unsafe class GlTexture : GlResource
         _ => (InternalFormat.DepthComponent32f, Channels.DepthComponent, PixelType.Float),
     };
 
-    public void Bind() => _gl.BindTexture(_kind, _handle);
+    public GlTextureKind Kind { get; }
+
+    public void Bind() => _gl.BindTexture(_textureTarget, _handle);
 
     /// <summary>Takes whatever texture of this one's kind is bound to the active unit off it.</summary>
-    public void Unbind() => _gl.BindTexture(_kind, 0);
+    public void Unbind() => _gl.BindTexture(_textureTarget, 0);
 
     /// <summary>The main context's framebuffer for drawing into this.</summary>
     public uint Framebuffer(GlTexture? depth) => _framebuffer != 0 ? _framebuffer : _framebuffer = NewFramebuffer(depth);
@@ -128,10 +150,10 @@ internal sealed unsafe class GlTexture : GlResource
         var (_, channels, type) = LayoutOf(_format);
         Bind();
         _gl.TexSubImage2D(
-            _kind, 0, 0, first, (uint)pixels.Width, (uint)count, channels, type,
+            _textureTarget, 0, 0, first, (uint)pixels.Width, (uint)count, channels, type,
             pixels.Bytes.Slice(first * rowBytes, count * rowBytes));
         if (_hasMips)
-            _gl.GenerateMipmap(_kind);
+            _gl.GenerateMipmap(_textureTarget);
     }
 
     private void AttachLevel(FramebufferTarget target, uint framebuffer, TextureTarget image, int level)
@@ -148,7 +170,7 @@ internal sealed unsafe class GlTexture : GlResource
             PixelFormat.Shadow => FramebufferAttachment.DepthAttachment,
             _ => FramebufferAttachment.ColorAttachment0,
         };
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, _kind, _handle, 0);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, _textureTarget, _handle, 0);
     }
 
     private void SetSampling(Texture texture)
@@ -158,11 +180,11 @@ internal sealed unsafe class GlTexture : GlResource
             : texture.Filter == TextureFilter.Trilinear ? GLEnum.LinearMipmapLinear
             : GLEnum.LinearMipmapNearest;
         var beyond = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        _gl.TexParameter(_kind, TextureParameterName.TextureMagFilter, (int)enlarged);
-        _gl.TexParameter(_kind, TextureParameterName.TextureMinFilter, (int)reduced);
-        _gl.TexParameter(_kind, TextureParameterName.TextureWrapS, (int)beyond);
-        _gl.TexParameter(_kind, TextureParameterName.TextureWrapT, (int)beyond);
+        _gl.TexParameter(_textureTarget, TextureParameterName.TextureMagFilter, (int)enlarged);
+        _gl.TexParameter(_textureTarget, TextureParameterName.TextureMinFilter, (int)reduced);
+        _gl.TexParameter(_textureTarget, TextureParameterName.TextureWrapS, (int)beyond);
+        _gl.TexParameter(_textureTarget, TextureParameterName.TextureWrapT, (int)beyond);
         if (_format == PixelFormat.Shadow)
-            _gl.TexParameter(_kind, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+            _gl.TexParameter(_textureTarget, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
     }
 }

@@ -29,6 +29,8 @@ public sealed class GlTestHost : IDisposable
 
     public DesktopWindow Window => _devices.Window;
 
+    public DesktopDevices Devices => _devices;
+
     /// <summary>Runs one frame, and returns what the window then shows.</summary>
     public PixelTexture Capture()
     {

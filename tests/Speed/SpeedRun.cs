@@ -2,7 +2,8 @@ using System.Diagnostics;
 namespace QuenliRoads.Speed;
 
 /// <summary>Measures a drive in a real window, and then the same drive with none. Frames are not capped.</summary>
-internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain)
+/// <param name="record">Where to keep the states drawn, if anywhere.</param>
+internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain, string? record)
 {
     public void Measure()
     {
@@ -16,6 +17,9 @@ internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain)
     private void InWindow()
     {
         using var devices = new DesktopDevices("Quenli Roads: speed", 1280, 720);
+        devices.CompileAhead();
+        if (record is not null)
+            devices.RecordDraws();
         using var host = new TestHost("Menu", setup =>
             devices.Equip(setup) with { Clock = TimeProvider.System, WaitsForWorkers = false, QualityOverride = quality });
         host.Step();
@@ -24,9 +28,17 @@ internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain)
         // A player takes a moment to find the button.
         host.RunUntil(() => Time.UnscaledElapsed > 2, seconds: 600);
         var loading = Stopwatch.StartNew();
+        TimeSpan? compiledAhead = devices.IsCompilingAhead ? null : TimeSpan.Zero;
         host.Click("Play");
-        host.RunUntil(() => Tour.IsWorldReady, seconds: 600);
+        host.RunUntil(
+            () =>
+            {
+                compiledAhead ??= devices.IsCompilingAhead ? null : loading.Elapsed;
+                return compiledAhead is not null && Tour.IsWorldReady;
+            },
+            seconds: 600);
         Report("Play to driving", loading.Elapsed.TotalSeconds, "s");
+        Report("Play to the end of compiling ahead", compiledAhead.GetValueOrDefault().TotalSeconds, "s");
 
         var programs = devices.CompiledPrograms;
         var tour = Drive(host);
@@ -38,6 +50,8 @@ internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain)
         Report("managed allocation in a frame, mean", tour.Frames.Average(frame => frame.AllocatedBytes), "B");
         Report("shaders compiled after the loading screen", devices.CompiledPrograms - programs, "");
         Report("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MB");
+        if (record is not null)
+            devices.SaveDrawn(record);
     }
 
     private void WithoutWindow()
