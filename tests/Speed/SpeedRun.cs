@@ -18,8 +18,6 @@ internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain, st
     {
         using var devices = new DesktopDevices("Quenli Roads: speed", 1280, 720);
         devices.CompileAhead();
-        if (record is not null)
-            devices.RecordDraws();
         using var host = new TestHost("Menu", setup =>
             devices.Equip(setup) with { Clock = TimeProvider.System, WaitsForWorkers = false, QualityOverride = quality });
         host.Step();
@@ -29,6 +27,10 @@ internal sealed class SpeedRun(int quality, int seconds, int hour, bool rain, st
         host.RunUntil(() => Time.UnscaledElapsed > 2, seconds: 600);
         var loading = Stopwatch.StartNew();
         TimeSpan? compiledAhead = devices.IsCompilingAhead ? null : TimeSpan.Zero;
+
+        // The menu's own states are compiled before anything could be compiled ahead of them.
+        if (record is not null)
+            devices.RecordDraws();
         host.Click("Play");
         host.RunUntil(
             () =>
