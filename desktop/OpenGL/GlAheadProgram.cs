@@ -19,7 +19,18 @@ internal sealed class GlAheadProgram(Shader shader, Keywords variant, GlProgram?
 
     public bool IsNew => sources is not null;
 
+    /// <summary>Whether its thread is done with it, and another context may draw its states.</summary>
+    public bool IsDone => Volatile.Read(ref _isDone);
+
+    /// <summary>Whether the window's context has taken it over.</summary>
+    public bool IsTaken { get; set; }
+
+    private bool _isDone;
+
     public List<Func<GlProgram, GlDrawState>> States { get; } = [];
+
+    /// <summary>On its thread, once the thread has done with it.</summary>
+    public void MarkDone() => Volatile.Write(ref _isDone, true);
 
     public IEnumerable<GlDrawState> StatesFor(GlProgram linked) => States.Select(state => state(linked));
 

@@ -103,10 +103,18 @@ internal sealed partial class GlCompileThreads(GL gl, Func<SharedContext?> share
         {
             jobs.Add(worker =>
             {
-                if (ahead.Link(gl) is { } program)
+                try
                 {
-                    foreach (var drawn in ahead.StatesFor(program))
-                        worker.Repeat(drawn);
+                    if (ahead.Link(gl) is { } program)
+                    {
+                        foreach (var drawn in ahead.StatesFor(program))
+                            worker.Repeat(drawn);
+                        gl.Finish();
+                    }
+                }
+                finally
+                {
+                    ahead.MarkDone();
                 }
             });
         }

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.Json;
+using Silk.NET.OpenGL;
 using System.Text.Json.Serialization;
 using Shader = QuenliRoads.Engine.Shader;
 
@@ -18,6 +20,9 @@ internal sealed partial class GlDevice
     };
 
     private readonly List<GlTexture> _standIns = [];
+    // Enough for a few states, which keeps a frame among those that the threads are compiling beside much as long.
+    private static readonly TimeSpan _takenBetweenFrames = TimeSpan.FromMilliseconds(15);
+
     private readonly List<GlAheadProgram> _ahead = [];
 
     // What the threads compiled ahead is in the driver's cache, and only this context has yet to take it from there.
@@ -75,9 +80,36 @@ internal sealed partial class GlDevice
     // takes what the threads have done.
     private void ContinueAhead()
     {
-        if (_aheadBatch?.Batch.IsDone == true)
+        if (_aheadBatch?.Batch is { } batch && TakeFinished(_takenBetweenFrames) && batch.IsDone)
             FinishAhead();
         StartAhead();
+    }
+
+    // The window's context has to take each state from the cache in turn, which costs it a few milliseconds a state, so it
+    // takes what the threads have finished a little at a time between frames. Returns whether it has taken everything.
+    private bool TakeFinished(TimeSpan budget)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var speck = _resources.MeshOf(GlDrawState.Speck);
+        var query = _warmUpQuery = _warmUpQuery == 0 ? _gl.GenQuery() : _warmUpQuery;
+        var isAll = true;
+        foreach (var ahead in _ahead.Where(ahead => !ahead.IsTaken))
+        {
+            if (!ahead.IsDone || Stopwatch.GetElapsedTime(started) > budget)
+            {
+                isAll = false;
+                continue;
+            }
+
+            if (Adopt(ahead) is not { } program)
+                continue;
+            foreach (var state in ahead.StatesFor(program))
+                state.Repeat(_gl, _state, state.Target!.Framebuffer(state.TargetDepth), speck, query);
+        }
+
+        _program = null;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        return isAll;
     }
 
     private void StartAhead()
@@ -157,8 +189,6 @@ internal sealed partial class GlDevice
         return copy;
     }
 
-    // A program that this context compiled meanwhile is kept, and the thread's copy let go. One that a thread adopted is
-    // adopted again here, since a context learns which unit each sampler reads only from setting it itself.
     private void FinishAhead()
     {
         if (_aheadBatch is not var (threads, batch))
@@ -178,22 +208,30 @@ internal sealed partial class GlDevice
             threads.Close();
         }
 
-        foreach (var ahead in _ahead)
-        {
-            var key = (ahead.Shader, ahead.Variant);
-            if (ahead.Program is not { } linked)
-                continue;
-            if (ahead.IsNew && _programs.ContainsKey(key))
-                linked.Delete();
-            else if (ahead.IsNew)
-                _programs[key] = linked.Readopt();
-            if (_programs[key] is { } program)
-                _compiledAhead.UnionWith(ahead.StatesFor(program).Select(AheadKey.Of));
-        }
-
+        foreach (var ahead in _ahead.Where(ahead => !ahead.IsTaken))
+            Adopt(ahead);
         _ahead.Clear();
         _program = null;
         ReleaseStandIns();
+    }
+
+    // A program that this context compiled meanwhile is kept, and the thread's copy let go. One that a thread adopted is
+    // adopted again here, since a context learns which unit each sampler reads only from setting it itself.
+    private GlProgram? Adopt(GlAheadProgram ahead)
+    {
+        ahead.IsTaken = true;
+        var key = (ahead.Shader, ahead.Variant);
+        if (ahead.Program is not { } linked)
+            return null;
+        if (ahead.IsNew && _programs.ContainsKey(key))
+            linked.Delete();
+        else if (ahead.IsNew)
+            _programs[key] = linked.Readopt();
+
+        var program = _programs[key];
+        if (program is not null)
+            _compiledAhead.UnionWith(ahead.StatesFor(program).Select(AheadKey.Of));
+        return program;
     }
 
     private void ReleaseStandIns()
