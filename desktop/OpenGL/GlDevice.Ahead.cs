@@ -149,8 +149,9 @@ internal sealed partial class GlDevice
             if (isLinked && linked is null)
                 continue;
 
+            // What a counted draw compiles is not taken from the cache by another context, so only this one can compile it.
             var ahead = new GlAheadProgram(shader, variant, linked, linked is null ? new(vertex, fragment) : null);
-            foreach (var record in records)
+            foreach (var record in records.Where(record => !record.IsCounted))
             {
                 var (target, depth) = StandIn(record.Target, standIns);
                 var textures = record.Textures.Select(kind => StandIn(kind, standIns).Texture).ToArray();

@@ -187,9 +187,10 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
     {
         var states = StatesOfPrepared();
 
-        // Two threads must not compile for one program at once: the driver keeps a program's variants in one list.
+        // Two threads must not compile for one program at once: the driver keeps a program's variants in one list. What a
+        // counted draw compiles is not taken from the cache by another context, so this one compiles those itself.
         var byProgram = states.Where(state => state.Target is not null).GroupBy(state => state.Program).ToList();
-        var toCompile = byProgram.Select(group => group.Where(state => !WasCompiledAhead(state)).ToList())
+        var toCompile = byProgram.Select(group => group.Where(state => !state.IsCounted && !WasCompiledAhead(state)).ToList())
             .Where(group => group.Count > 0).ToList();
         var threadTime = _compileThreads is not null && toCompile.Count > 1 && threads?.Open(toCompile.Count) == true
             ? CompileOnThreads(threads, toCompile)
