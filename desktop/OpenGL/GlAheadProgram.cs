@@ -7,6 +7,8 @@ namespace QuenliRoads.Desktop;
 /// <param name="sources">Otherwise, the stages that a thread links it from.</param>
 internal sealed class GlAheadProgram(Shader shader, Keywords variant, GlProgram? program, GlAheadProgram.Sources? sources)
 {
+    private bool _isDone;
+
     public Shader Shader => shader;
 
     public Keywords Variant => variant;
@@ -24,8 +26,6 @@ internal sealed class GlAheadProgram(Shader shader, Keywords variant, GlProgram?
 
     /// <summary>Whether the window's context has taken it over.</summary>
     public bool IsTaken { get; set; }
-
-    private bool _isDone;
 
     public List<Func<GlProgram, GlDrawState>> States { get; } = [];
 

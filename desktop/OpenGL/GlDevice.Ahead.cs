@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Silk.NET.OpenGL;
 using System.Text.Json.Serialization;
+using Silk.NET.OpenGL;
 using Shader = QuenliRoads.Engine.Shader;
 
 namespace QuenliRoads.Desktop;
@@ -19,10 +19,10 @@ internal sealed partial class GlDevice
         WriteIndented = true,
     };
 
-    private readonly List<GlTexture> _standIns = [];
     // Enough for a few states, which keeps a frame among those that the threads are compiling beside much as long.
     private static readonly TimeSpan _takenBetweenFrames = TimeSpan.FromMilliseconds(15);
 
+    private readonly List<GlTexture> _standIns = [];
     private readonly List<GlAheadProgram> _ahead = [];
 
     // What the threads compiled ahead is in the driver's cache, and only this context has yet to take it from there.
@@ -149,14 +149,13 @@ internal sealed partial class GlDevice
             if (isLinked && linked is null)
                 continue;
 
-            // What a counted draw compiles is not taken from the cache by another context, so only this one can compile it.
             var ahead = new GlAheadProgram(shader, variant, linked, linked is null ? new(vertex, fragment) : null);
-            foreach (var record in records.Where(record => !record.IsCounted))
+            foreach (var record in records)
             {
                 var (target, depth) = StandIn(record.Target, standIns);
                 var textures = record.Textures.Select(kind => StandIn(kind, standIns).Texture).ToArray();
                 ahead.States.Add(program => new GlDrawState(
-                    program, record.State, record.IsMirrored, target, depth, textures, record.IsCounted));
+                    program, record.State, record.IsMirrored, target, depth, textures, IsCounted: false));
             }
 
             _ahead.Add(ahead);

@@ -236,10 +236,7 @@ internal sealed unsafe partial class GlDevice : IGraphicsDevice, IDisposable
             if (drawn.Material.Coverage is not null)
                 states.Add(state with { IsCounted = true });
             if (_drawn is not null)
-            {
                 Record(drawn.Material.Shader, drawn.Variant, state);
-                Record(drawn.Material.Shader, drawn.Variant, states[^1]);
-            }
         }
 
         return states;

@@ -28,7 +28,7 @@ internal readonly record struct GlTextureKind(
     /// <summary>A small texture of this kind, which the caller destroys.</summary>
     public Texture StandIn()
     {
-        var (width, height) = (Shorten(Width), Shorten(Height));
+        var (width, height) = (Shortened().Width, Shortened().Height);
         return Shape switch
         {
             GlTextureShape.Cube => new CubeTexture(width),
