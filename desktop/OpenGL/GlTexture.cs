@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Channels = Silk.NET.OpenGL.PixelFormat;
 using PixelFormat = QuenliRoads.Engine.PixelFormat;
@@ -24,11 +25,6 @@ internal sealed unsafe class GlTexture : GlResource
     private uint _levelFramebuffer;
 
     public GlTexture(GL gl, Texture texture)
-        : this(gl, texture, isEmpty: false)
-    {
-    }
-
-    private GlTexture(GL gl, Texture texture, bool isEmpty)
         : base(texture)
     {
         (_gl, _handle, _format, Kind) = (gl, gl.GenTexture(), texture.Format, GlTextureKind.Of(texture));
@@ -37,20 +33,19 @@ internal sealed unsafe class GlTexture : GlResource
         Bind();
 
         var (storage, channels, type) = LayoutOf(_format);
-        var levels = isEmpty && _hasMips ? BitOperations.Log2((uint)Math.Max(texture.Width, texture.Height)) + 1 : 1;
+        // Every level is made now, and filled from here: none is left for the driver to make.
+        var levels = _hasMips ? MipLevels.Count(texture.Width, texture.Height) : 1;
         for (var face = 0; face < (texture is CubeTexture ? CubeTexture.FaceCount : 1); face++)
         {
             var image = texture is CubeTexture ? TextureTarget.TextureCubeMapPositiveX + face : _textureTarget;
             for (var level = 0; level < levels; level++)
             {
-                var (width, height) = (Math.Max(texture.Width >> level, 1), Math.Max(texture.Height >> level, 1));
+                var (width, height) = MipLevels.Size(texture.Width, texture.Height, level);
                 gl.TexImage2D(image, level, storage, (uint)width, (uint)height, 0, channels, type, null);
             }
         }
 
         SetSampling(texture);
-        if (texture is CubeTexture && !isEmpty)
-            gl.GenerateMipmap(_textureTarget);
     }
 
     /// <summary>
@@ -60,7 +55,7 @@ internal sealed unsafe class GlTexture : GlResource
     public static GlTexture Empty(GL gl, Texture texture)
     {
         gl.ActiveTexture(WorkUnit);
-        return new GlTexture(gl, texture, isEmpty: true);
+        return new GlTexture(gl, texture);
     }
 
     public static (InternalFormat Storage, Channels Channels, PixelType Type) LayoutOf(PixelFormat format) => format switch
@@ -153,7 +148,37 @@ internal sealed unsafe class GlTexture : GlResource
             _textureTarget, 0, 0, first, (uint)pixels.Width, (uint)count, channels, type,
             pixels.Bytes.Slice(first * rowBytes, count * rowBytes));
         if (_hasMips)
-            _gl.GenerateMipmap(_textureTarget);
+            UploadSmallerLevels(pixels);
+    }
+
+    /// <summary>Remakes every level below the first from all the pixels, however few rows changed: it is a third as much again.</summary>
+    private void UploadSmallerLevels(PixelTexture pixels)
+    {
+        var (_, channels, type) = LayoutOf(_format);
+        var texelBytes = pixels.Bytes.Length / (pixels.Width * pixels.Height);
+        var (second, third) = (MipLevels.Size(pixels.Width, pixels.Height, 1), MipLevels.Size(pixels.Width, pixels.Height, 2));
+
+        // The levels take turns in two buffers, each as large as the first level that it holds.
+        var buffers = (
+            ArrayPool<byte>.Shared.Rent(second.Width * second.Height * texelBytes),
+            ArrayPool<byte>.Shared.Rent(third.Width * third.Height * texelBytes));
+        try
+        {
+            ReadOnlySpan<byte> above = pixels.Bytes;
+            var (width, height) = (pixels.Width, pixels.Height);
+            for (var level = 1; level < MipLevels.Count(pixels.Width, pixels.Height); level++)
+            {
+                var below = MipLevels.Shrink(above, width, height, _format, level % 2 == 1 ? buffers.Item1 : buffers.Item2);
+                (width, height) = MipLevels.Size(pixels.Width, pixels.Height, level);
+                _gl.TexSubImage2D(_textureTarget, level, 0, 0, (uint)width, (uint)height, channels, type, (ReadOnlySpan<byte>)below);
+                above = below;
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffers.Item1);
+            ArrayPool<byte>.Shared.Return(buffers.Item2);
+        }
     }
 
     private void AttachLevel(FramebufferTarget target, uint framebuffer, TextureTarget image, int level)

@@ -163,6 +163,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_far_texture_shows_the_mean_of_its_pixels_in_linear_light_and_again_after_rows_of_it_change()
+    {
+        // Black and white a pixel apart, drawn some ten times smaller than it is.
+        var checks = new PixelTexture(1024, 1024) { Filter = TextureFilter.Mipmapped }
+            .Fill((u, v) => ((int)(u * 1024) + (int)(v * 1024)) % 2 == 0 ? Color.White : Color.Black);
+        Block(Vector3.Zero, new(1, 1, 0.01f), Color.White, Materials.Unlit(checks));
+
+        var grey = _gl.Capture().Sample(0.5f, 0.5f);
+        checks.EditRows<ByteColor>(0, 512).Fill(new ByteColor(255, 255, 255, 255));
+        var changed = _gl.Capture();
+
+        // Half of the light is 0.735 in sRGB; the mean of the bytes would be half of that.
+        Assert.Equal(0.735f, grey.G, 0.05f);
+        float[] halves = [changed.Sample(0.5f, 0.45f).G, changed.Sample(0.5f, 0.55f).G];
+        Assert.Equal(0.735f, halves.Min(), 0.05f);
+        Assert.True(halves.Max() > halves.Min() + 0.1f);
+    }
+
+    [Fact]
     public void The_device_lets_go_of_destroyed_resources()
     {
         var block = Block(Vector3.Zero, Vector3.One, _red, Materials.Unlit());
