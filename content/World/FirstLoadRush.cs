@@ -24,5 +24,8 @@ internal sealed class FirstLoadRush : Component
     {
         _manager?.m_terrainLoadingTresholdMS = _usualInterval;
         Scenes.AttachmentsPerFrame = 1;
+
+        // Whatever the menu generated ahead and the first load did not want, nothing else will.
+        TileScenes.ForgetAhead();
     }
 }

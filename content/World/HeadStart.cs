@@ -1,8 +1,9 @@
 namespace QuenliRoads.Content;
 
 /// <summary>
-/// Paints the world's slowest textures on workers while the player looks at the menu, which takes a second off Play. They
-/// are kept for the life of the process, and a scene that needs one sooner simply waits for it.
+/// Paints the world's slowest textures and generates the first tiles on workers while the player looks at the menu, which
+/// takes seconds off Play. The textures are kept for the life of the process, and a scene that needs one sooner simply
+/// waits for it.
 /// </summary>
 internal sealed class HeadStart : Component
 {
@@ -10,6 +11,10 @@ internal sealed class HeadStart : Component
     private const float Delay = 0.2f;
 
     // Side by side: one after another, they took longer than a player spends on the menu, and the sea waited for them.
-    protected override void OnStart() =>
-        CallAfter(Delay, static () => Task.Run(static () => Parallel.Invoke(CloudDomes.PaintAhead, WaterTextures.PaintAhead)));
+    // The tiles around the depot come after them, which Play would otherwise wait a second or two for.
+    protected override void OnStart() => CallAfter(Delay, static () =>
+    {
+        Task.Run(static () => Parallel.Invoke(CloudDomes.PaintAhead, WaterTextures.PaintAhead));
+        Streaming.PrepareAhead(Island.Depot.Position);
+    });
 }

@@ -7,7 +7,9 @@ public static class Landscape
     {
         scene.Create(QuenliConstants.verdelGlobalManagerObject).Add<VegetationManager>();
 
-        // Left to the first tile, these would be made on a worker, and their shaders compiled only once in view.
-        _ = (Flora.Shared, GroundLook.Shared);
+        // The menu has workers make these for the tiles that it generates ahead. Made there, or left to the first tile, their
+        // shaders would be compiled only once in view.
+        foreach (var material in Flora.Shared.Materials.Concat(GroundLook.Shared.Materials))
+            material.WarmUp();
     }
 }

@@ -36,6 +36,41 @@ public static class Streaming
         AddLoader(camera.Object);
     }
 
+    /// <summary>
+    /// Starts generating the tiles that the first load around <paramref name="position"/> asks for, before the world is
+    /// there to ask: the detailed ones within reach and the impostors. What the world does not take is let go.
+    /// </summary>
+    public static void PrepareAhead(Vector3 position)
+    {
+        TileScenes.PrepareAhead(
+            from tile in IslandTile.All
+            from form in new[] { (Kind: TileForm.Regular, Box: RegularBox), (Kind: TileForm.Impostor, Box: ImpostorBox) }
+            where Reaches(position, form.Box, tile)
+            select (tile, form.Kind));
+
+        // Left for the world to take, or for the first load into its place to let go of.
+        Scenes.SceneLoaded += LetGoUnlessWorld;
+
+        static void LetGoUnlessWorld(Scene scene, SceneLoadMode mode)
+        {
+            if (mode != SceneLoadMode.Single)
+                return;
+
+            Scenes.SceneLoaded -= LetGoUnlessWorld;
+            if (scene.Name != WorldScene.Definition.Name)
+                TileScenes.ForgetAhead();
+        }
+    }
+
+    // Whether a loader's box of the given side around the position overlaps the tile.
+    private static bool Reaches(Vector3 position, double side, IslandTile tile)
+    {
+        var reach = (float)(side / 2);
+        var (near, far) = (tile.Corner, tile.Corner + new Vector3(Island.TileSize, 0, Island.TileSize));
+        return position.X + reach > near.X && position.X - reach < far.X && position.Z + reach > near.Z
+            && position.Z - reach < far.Z;
+    }
+
     // A tree that moves any part of itself is left alone, or that part would move twice.
     private static bool HasMember(SceneObject root) => root.GetAllInTree<FloatingPointFixMember>(includeInactive: true)
         .Exists(member => member is not FloatingPointFixParticleSystem);

@@ -24,6 +24,8 @@ internal sealed class Flora
     /// <summary>By <see cref="Herb"/>.</summary>
     public IReadOnlyList<DetailSettings> HerbSettings { get; }
 
+    public IEnumerable<Material> Materials => HerbSettings.SelectMany(herb => herb.Materials).Prepend(_twoSided).Prepend(_solid);
+
     private static Mesh ShapeOf(Herb herb) => herb switch
     {
         Herb.Grass => HerbShapes.Grass(),

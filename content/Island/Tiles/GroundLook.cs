@@ -27,6 +27,8 @@ internal sealed class GroundLook
 
     public Material Road { get; } = new Material("Land/Road").With("_Grain", Asphalt).With("_HalfWidth", Content.Road.HalfWidth);
 
+    public IEnumerable<Material> Materials => [Ground, Road];
+
     private static PixelTexture Pattern(Func<float, float, float> shade) =>
         new PixelTexture(PatternSize, PatternSize, PixelFormat.Mask) { Filter = TextureFilter.Mipmapped, Repeats = true }
             .Fill((u, v) => new Color(0.5f + shade(u, v), 0, 0));

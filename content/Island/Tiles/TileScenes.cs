@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace QuenliRoads.Content;
 
 /// <summary>The scenes of the island's tiles. Each is generated on a worker when it is loaded, and has one root.</summary>
@@ -19,17 +21,40 @@ public static class TileScenes
 
     public static IEnumerable<SceneDefinition> All => IslandTile.All.SelectMany(tile => new[]
     {
-        Define(tile, TileForm.Regular, tile.Name, tile.ScenePath, Regular),
-        Define(tile, TileForm.Impostor, tile.ImpostorName, tile.ImpostorPath, Impostor),
-        Define(tile, TileForm.ColliderOnly, tile.ColliderName, tile.ColliderPath, ColliderOnly),
+        Define(tile, TileForm.Regular, tile.Name, tile.ScenePath),
+        Define(tile, TileForm.Impostor, tile.ImpostorName, tile.ImpostorPath),
+        Define(tile, TileForm.ColliderOnly, tile.ColliderName, tile.ColliderPath),
     });
 
-    private static SceneDefinition Define(
-        IslandTile tile, TileForm form, string name, string path, Func<IslandTile, Action<SceneObject>> land)
+    /// <summary>Whether tiles asked for by <see cref="PrepareAhead"/> are still being generated.</summary>
+    public static bool IsPreparingAhead => Run.Ahead.Values.Any(static tile => !tile.IsCompleted);
+
+    /// <summary>How many tiles this run has generated, in any form.</summary>
+    public static int Generated => Volatile.Read(ref Run.Generated);
+
+    private static RunState Run => PerRun<RunState>.Value;
+
+    /// <summary>
+    /// Starts generating tiles on workers before anything loads them, as the menu does for the world's first load. A load
+    /// of one of them takes what was made, waiting for it if need be.
+    /// </summary>
+    public static void PrepareAhead(IEnumerable<(IslandTile Tile, TileForm Form)> tiles)
+    {
+        var run = Run;
+        foreach (var (tile, form) in tiles)
+            run.Ahead.GetOrAdd((tile, form), key => Task.Run(() => Generate(key.Tile, key.Form, run)));
+    }
+
+    /// <summary>Lets go of whatever was generated ahead and has not been loaded, once nothing is going to load it.</summary>
+    public static void ForgetAhead() => Run.Ahead.Clear();
+
+    private static SceneDefinition Define(IslandTile tile, TileForm form, string name, string path)
     {
         return SceneDefinition.Prepared(name, Prepare, Build, path);
 
-        Action<SceneObject>?[] Prepare() => [land(tile), .. Furnishers.Select(furnisher => furnisher.Prepare(tile, form))];
+        Action<SceneObject>?[] Prepare() => Run.Ahead.TryRemove((tile, form), out var ahead)
+            ? ahead.GetAwaiter().GetResult()
+            : Generate(tile, form, Run);
 
         void Build(Scene scene, Action<SceneObject>?[] parts)
         {
@@ -40,10 +65,22 @@ public static class TileScenes
         }
     }
 
+    private static Action<SceneObject>?[] Generate(IslandTile tile, TileForm form, RunState run)
+    {
+        Interlocked.Increment(ref run.Generated);
+        Func<IslandTile, Action<SceneObject>> land = form switch
+        {
+            TileForm.Regular => Regular,
+            TileForm.Impostor => Impostor,
+            _ => ColliderOnly,
+        };
+        return [land(tile), .. Furnishers.Select(furnisher => furnisher.Prepare(tile, form))];
+    }
+
     private static Action<SceneObject> Regular(IslandTile tile)
     {
         var survey = new TileSurvey(tile, Resolution);
-        var data = Generate(survey);
+        var data = Shape(survey);
         Meadows.Sow(survey, data);
         data.PrepareForDrawing();
         var (obstacles, canopy, surfaces) = (ObstaclesOn(data), CanopyOn(data), new GroundSurfaces(survey));
@@ -60,7 +97,7 @@ public static class TileScenes
 
     private static Action<SceneObject> Impostor(IslandTile tile)
     {
-        var data = Generate(new TileSurvey(tile, ImpostorResolution));
+        var data = Shape(new TileSurvey(tile, ImpostorResolution));
         var ground = new GroundSimplifier(data);
         var meshes = Array.ConvertAll(ImpostorLevels, level => ground.Build(level.Error));
         var (material, overrides) = (GroundLook.Shared.Ground, ground.Overrides);
@@ -82,12 +119,12 @@ public static class TileScenes
     private static Action<SceneObject> ColliderOnly(IslandTile tile)
     {
         var survey = new TileSurvey(tile, Resolution);
-        var (data, surfaces) = (Generate(survey), new GroundSurfaces(survey));
+        var (data, surfaces) = (Shape(survey), new GroundSurfaces(survey));
         var obstacles = ObstaclesOn(data);
         return root => root.Add(new TerrainCollider { Data = root.Scene.Own(data), Obstacles = obstacles, Surfaces = surfaces });
     }
 
-    private static TerrainData Generate(TileSurvey survey)
+    private static TerrainData Shape(TileSurvey survey)
     {
         var data = new TerrainData(survey.Resolution, new(Island.TileSize, Island.TileHeight, Island.TileSize))
         {
@@ -115,4 +152,10 @@ public static class TileScenes
         let kind = data.TreeKinds[tree.Kind]
         where kind.SolidRadius > 0
         select new Obstacle(tree.Position, kind.SolidRadius * tree.Scale, kind.SolidHeight * tree.Scale));
+
+    private sealed class RunState
+    {
+        public readonly ConcurrentDictionary<(IslandTile Tile, TileForm Form), Task<Action<SceneObject>?[]>> Ahead = new();
+        public int Generated;
+    }
 }

@@ -69,6 +69,12 @@ public sealed class Material : EngineObject
         copy.Properties.CopyFrom(Properties);
         return copy;
     }
+
+    /// <summary>
+    /// Has the driver compile this before the next camera draws, as it does by itself for a material made on the main
+    /// thread. Call it on the main thread, for a material that a worker made and has finished with.
+    /// </summary>
+    public void WarmUp() => ShaderWarmUp.Note(this);
 }
 
 /// <summary>Landmarks among the queues. Opaque ones draw near to far before the sky, the rest far to near after it.</summary>
