@@ -37,16 +37,18 @@ public static class Streaming
     }
 
     /// <summary>
-    /// Starts generating the tiles that the first load around <paramref name="position"/> asks for, before the world is
-    /// there to ask: the detailed ones within reach and the impostors. What the world does not take is let go.
+    /// Starts generating, once <paramref name="after"/> is done, the tiles that the first load around
+    /// <paramref name="position"/> asks for, before the world is there to ask: the detailed ones within reach and the
+    /// impostors. What the world does not take is let go.
     /// </summary>
-    public static void PrepareAhead(Vector3 position)
+    public static void PrepareAhead(Vector3 position, Task after)
     {
         TileScenes.PrepareAhead(
             from tile in IslandTile.All
             from form in new[] { (Kind: TileForm.Regular, Box: RegularBox), (Kind: TileForm.Impostor, Box: ImpostorBox) }
             where Reaches(position, form.Box, tile)
-            select (tile, form.Kind));
+            select (tile, form.Kind),
+            after);
 
         // Left for the world to take, or for the first load into its place to let go of.
         Scenes.SceneLoaded += LetGoUnlessWorld;
