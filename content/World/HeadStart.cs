@@ -10,9 +10,13 @@ internal sealed class HeadStart : Component
     // The menu's own first frames come first.
     private const float Delay = 0.2f;
 
-    // Side by side: one after another, they took longer than a player spends on the menu, and the sea waited for them. The
-    // tiles around the depot, which Play would otherwise wait a second or two for, come after them: queued beside them, they
-    // kept the textures from the workers, and the world's scene waited for those.
-    protected override void OnStart() => CallAfter(Delay, static () => Streaming.PrepareAhead(
-        Island.Depot.Position, after: Task.Run(static () => Parallel.Invoke(CloudDomes.PaintAhead, WaterTextures.PaintAhead))));
+    // Side by side: one after another, they took longer than a player spends on the menu, and the sea waited for them. Each
+    // is queued before the tiles around the depot, which Play would otherwise wait a second or two for: a texture queued
+    // behind them waited for all of them, and the world's scene waited for it.
+    protected override void OnStart() => CallAfter(Delay, static () =>
+    {
+        Task.Run(CloudDomes.PaintAhead);
+        Task.Run(WaterTextures.PaintAhead);
+        Streaming.PrepareAhead(Island.Depot.Position);
+    });
 }

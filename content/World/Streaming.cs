@@ -37,18 +37,16 @@ public static class Streaming
     }
 
     /// <summary>
-    /// Starts generating, once <paramref name="after"/> is done, the tiles that the first load around
-    /// <paramref name="position"/> asks for, before the world is there to ask: the detailed ones within reach and the
-    /// impostors. What the world does not take is let go.
+    /// Starts generating the tiles that the first load around <paramref name="position"/> asks for, before the world is
+    /// there to ask: the detailed ones within reach and the impostors. What the world does not take is let go.
     /// </summary>
-    public static void PrepareAhead(Vector3 position, Task after)
+    public static void PrepareAhead(Vector3 position)
     {
         TileScenes.PrepareAhead(
             from tile in IslandTile.All
             from form in new[] { (Kind: TileForm.Regular, Box: RegularBox), (Kind: TileForm.Impostor, Box: ImpostorBox) }
             where Reaches(position, form.Box, tile)
-            select (tile, form.Kind),
-            after);
+            select (tile, form.Kind));
 
         // Left for the world to take, or for the first load into its place to let go of.
         Scenes.SceneLoaded += LetGoUnlessWorld;

@@ -35,17 +35,14 @@ public static class TileScenes
     private static RunState Run => PerRun<RunState>.Value;
 
     /// <summary>
-    /// Starts generating tiles on workers, once <paramref name="after"/> is done, before anything loads them, as the menu
-    /// does for the world's first load. A load of one of them takes what was made, waiting for it if need be.
+    /// Starts generating tiles on workers before anything loads them, as the menu does for the world's first load. A load
+    /// of one of them takes what was made, waiting for it if need be.
     /// </summary>
-    public static void PrepareAhead(IEnumerable<(IslandTile Tile, TileForm Form)> tiles, Task after)
+    public static void PrepareAhead(IEnumerable<(IslandTile Tile, TileForm Form)> tiles)
     {
         var run = Run;
         foreach (var (tile, form) in tiles)
-        {
-            run.Ahead.GetOrAdd(
-                (tile, form), key => after.ContinueWith(_ => Generate(key.Tile, key.Form, run), TaskScheduler.Default));
-        }
+            run.Ahead.GetOrAdd((tile, form), key => Task.Run(() => Generate(key.Tile, key.Form, run)));
     }
 
     /// <summary>Lets go of whatever was generated ahead and has not been loaded, once nothing is going to load it.</summary>
