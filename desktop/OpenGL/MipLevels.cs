@@ -9,11 +9,6 @@ namespace QuenliRoads.Desktop;
 /// </summary>
 internal static class MipLevels
 {
-    // Linear light to sRGB, by the linear value in steps of 1/65535: fine enough that no step is missed at the dark end.
-    private const int EncodingSteps = 65535;
-
-    private static readonly Lazy<(float[] Decoded, byte[] Encoded)> Srgb = new(MakeSrgbTables);
-
     /// <summary>How many levels a texture of this size has, down to one texel.</summary>
     public static int Count(int width, int height) => BitOperations.Log2((uint)Math.Max(width, height)) + 1;
 
@@ -26,24 +21,20 @@ internal static class MipLevels
     /// column of an odd side counted twice), sRGB colours in linear light. Returns the part of
     /// <paramref name="below"/> that it filled.
     /// </summary>
-    public static Span<byte> Shrink(ReadOnlySpan<byte> above, int width, int height, PixelFormat format, Span<byte> below)
-    {
-        switch (format)
+    public static Span<byte> Shrink(ReadOnlySpan<byte> above, int width, int height, PixelFormat format, Span<byte> below) =>
+        format switch
         {
-            case PixelFormat.Hdr:
-                return MemoryMarshal.AsBytes(ShrinkFloats(
-                    MemoryMarshal.Cast<byte, float>(above), width, height, channels: 4, MemoryMarshal.Cast<byte, float>(below)));
-            case PixelFormat.Float:
-                return MemoryMarshal.AsBytes(ShrinkFloats(
-                    MemoryMarshal.Cast<byte, float>(above), width, height, channels: 1, MemoryMarshal.Cast<byte, float>(below)));
-            case PixelFormat.Color or PixelFormat.Ldr:
-                return ShrinkSrgb(above, width, height, below);
-            default:
-                return ShrinkBytes(above, width, height, format == PixelFormat.Mask ? 1 : 4, below);
-        }
-    }
+            PixelFormat.Hdr => MemoryMarshal.AsBytes(Shrink<float, FloatMean>(
+                MemoryMarshal.Cast<byte, float>(above), width, height, channels: 4, MemoryMarshal.Cast<byte, float>(below))),
+            PixelFormat.Float => MemoryMarshal.AsBytes(Shrink<float, FloatMean>(
+                MemoryMarshal.Cast<byte, float>(above), width, height, channels: 1, MemoryMarshal.Cast<byte, float>(below))),
+            PixelFormat.Color or PixelFormat.Ldr => Shrink<byte, SrgbMean>(above, width, height, channels: 4, below),
+            PixelFormat.Mask => Shrink<byte, ByteMean>(above, width, height, channels: 1, below),
+            _ => Shrink<byte, ByteMean>(above, width, height, channels: 4, below),
+        };
 
-    private static Span<byte> ShrinkBytes(ReadOnlySpan<byte> above, int width, int height, int channels, Span<byte> below)
+    private static Span<T> Shrink<T, TMean>(ReadOnlySpan<T> above, int width, int height, int channels, Span<T> below)
+        where TMean : IMean<T>
     {
         var (lowerWidth, lowerHeight) = Size(width, height, 1);
         below = below[..(lowerWidth * lowerHeight * channels)];
@@ -55,55 +46,10 @@ internal static class MipLevels
             {
                 var (left, right) = Above(x, width, channels);
                 for (var c = 0; c < channels; c++)
-                    row[x * channels + c] = (byte)((above[top + left + c] + above[top + right + c] + above[bottom + left + c]
-                        + above[bottom + right + c] + 2) >> 2);
-            }
-        }
-
-        return below;
-    }
-
-    private static Span<byte> ShrinkSrgb(ReadOnlySpan<byte> above, int width, int height, Span<byte> below)
-    {
-        var (decoded, encoded) = Srgb.Value;
-        var (lowerWidth, lowerHeight) = Size(width, height, 1);
-        below = below[..(lowerWidth * lowerHeight * 4)];
-        for (var y = 0; y < lowerHeight; y++)
-        {
-            var (top, bottom) = Above(y, height, width * 4);
-            var row = below.Slice(y * lowerWidth * 4, lowerWidth * 4);
-            for (var x = 0; x < lowerWidth; x++)
-            {
-                var (left, right) = Above(x, width, 4);
-                for (var c = 0; c < 3; c++)
                 {
-                    var mean = (decoded[above[top + left + c]] + decoded[above[top + right + c]]
-                        + decoded[above[bottom + left + c]] + decoded[above[bottom + right + c]]) * 0.25f;
-                    row[x * 4 + c] = encoded[(int)(mean * EncodingSteps + 0.5f)];
+                    row[x * channels + c] = TMean.Of(
+                        above[top + left + c], above[top + right + c], above[bottom + left + c], above[bottom + right + c], c);
                 }
-
-                row[x * 4 + 3] = (byte)((above[top + left + 3] + above[top + right + 3] + above[bottom + left + 3]
-                    + above[bottom + right + 3] + 2) >> 2);
-            }
-        }
-
-        return below;
-    }
-
-    private static Span<float> ShrinkFloats(ReadOnlySpan<float> above, int width, int height, int channels, Span<float> below)
-    {
-        var (lowerWidth, lowerHeight) = Size(width, height, 1);
-        below = below[..(lowerWidth * lowerHeight * channels)];
-        for (var y = 0; y < lowerHeight; y++)
-        {
-            var (top, bottom) = Above(y, height, width * channels);
-            var row = below.Slice(y * lowerWidth * channels, lowerWidth * channels);
-            for (var x = 0; x < lowerWidth; x++)
-            {
-                var (left, right) = Above(x, width, channels);
-                for (var c = 0; c < channels; c++)
-                    row[x * channels + c] = (above[top + left + c] + above[top + right + c] + above[bottom + left + c]
-                        + above[bottom + right + c]) * 0.25f;
             }
         }
 
@@ -117,23 +63,43 @@ internal static class MipLevels
     private static (int First, int Second) Above(int index, int side, int step) =>
         (Math.Min(2 * index, side - 1) * step, Math.Min(2 * index + 1, side - 1) * step);
 
-    private static (float[], byte[]) MakeSrgbTables()
+    private interface IMean<T>
     {
-        var decoded = new float[256];
-        for (var i = 0; i < decoded.Length; i++)
-        {
-            var value = i / 255f;
-            decoded[i] = value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
-        }
+        static abstract T Of(T a, T b, T c, T d, int channel);
+    }
 
-        var encoded = new byte[EncodingSteps + 1];
-        for (var i = 0; i < encoded.Length; i++)
-        {
-            var value = (float)i / EncodingSteps;
-            var srgb = value <= 0.0031308f ? value * 12.92f : 1.055f * MathF.Pow(value, 1 / 2.4f) - 0.055f;
-            encoded[i] = (byte)Math.Clamp((int)(srgb * 255 + 0.5f), 0, 255);
-        }
+    private readonly struct ByteMean : IMean<byte>
+    {
+        public static byte Of(byte a, byte b, byte c, byte d, int channel) => (byte)((a + b + c + d + 2) >> 2);
+    }
 
-        return (decoded, encoded);
+    private readonly struct FloatMean : IMean<float>
+    {
+        public static float Of(float a, float b, float c, float d, int channel) => (a + b + c + d) * 0.25f;
+    }
+
+    /// <summary>Red, green and blue are averaged as light, and alpha as it is.</summary>
+    private readonly struct SrgbMean : IMean<byte>
+    {
+        // Linear light to sRGB, by the linear value in steps of 1/65535: fine enough that no step is missed at the dark end.
+        private const int EncodingSteps = 65535;
+
+        private static readonly float[] Decoded = [.. Enumerable.Range(0, 256).Select(i => ToLinear(i / 255f))];
+
+        private static readonly byte[] Encoded =
+        [
+            .. Enumerable.Range(0, EncodingSteps + 1)
+                .Select(i => (byte)Math.Clamp((int)(ToSrgb((float)i / EncodingSteps) * 255 + 0.5f), 0, 255)),
+        ];
+
+        public static byte Of(byte a, byte b, byte c, byte d, int channel) => channel == 3
+            ? ByteMean.Of(a, b, c, d, channel)
+            : Encoded[(int)((Decoded[a] + Decoded[b] + Decoded[c] + Decoded[d]) * 0.25f * EncodingSteps + 0.5f)];
+
+        private static float ToLinear(float value) =>
+            value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
+
+        private static float ToSrgb(float value) =>
+            value <= 0.0031308f ? value * 12.92f : 1.055f * MathF.Pow(value, 1 / 2.4f) - 0.055f;
     }
 }
