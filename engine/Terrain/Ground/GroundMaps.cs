@@ -8,7 +8,8 @@ namespace QuenliRoads.Engine;
 /// </summary>
 internal sealed class GroundMaps
 {
-    private static readonly ConditionalWeakTable<IReadOnlyList<TerrainLayer>, PixelTexture> _patterns = [];
+    // Lazy, so that the tiles that are generated side by side pack the patterns once between them.
+    private static readonly ConditionalWeakTable<IReadOnlyList<TerrainLayer>, Lazy<PixelTexture>> _patterns = [];
 
     private readonly TerrainData _data;
     private readonly PixelTexture _heights;
@@ -44,7 +45,7 @@ internal sealed class GroundMaps
         Plain.Set("_Spacing", data.Spacing);
         Plain.SetKeyword("PATCHES", true);
         Textured.CopyFrom(Plain);
-        Textured.Set("_Patterns", _patterns.GetValue(data.Layers, Pack));
+        Textured.Set("_Patterns", _patterns.GetValue(data.Layers, static layers => new(() => Pack(layers))).Value);
         Textured.SetKeyword("TEXTURED", true);
     }
 

@@ -11,7 +11,9 @@ internal sealed class TreePictures
     private const int CellWidth = 128;
     private const int CellHeight = 256;
 
-    private static readonly ConditionalWeakTable<IReadOnlyList<TreeKind>, TreePictures> _shared = [];
+    // Tiles are generated side by side, and each asks for its kinds' pictures as it starts: without the lazy value each of
+    // them drew the pictures, and all but one set of them were thrown away.
+    private static readonly ConditionalWeakTable<IReadOnlyList<TreeKind>, Lazy<TreePictures>> _shared = [];
 
     private readonly Frame[] _frames;
 
@@ -30,7 +32,8 @@ internal sealed class TreePictures
 
     public Material Material { get; }
 
-    public static TreePictures Of(IReadOnlyList<TreeKind> kinds) => _shared.GetValue(kinds, static kinds => new(kinds));
+    public static TreePictures Of(IReadOnlyList<TreeKind> kinds) =>
+        _shared.GetValue(kinds, static kinds => new(() => new TreePictures(kinds))).Value;
 
     /// <summary>
     /// One of the three corners of a kind's frame: metres across and up from the foot, and its place in the texture.
