@@ -19,7 +19,7 @@ internal static class ReliefNoise
         point /= size;
         for (var octave = 0; octave < octaves; octave++)
         {
-            sum += weight * Sample(point, seed + octave, out _);
+            sum += weight * Value(point, seed + octave);
             point = Vector2.Transform(point, NextOctave);
             weight *= 0.5f;
         }
@@ -47,6 +47,21 @@ internal static class ReliefNoise
         }
 
         return sum;
+    }
+
+    // As Sample, less the slope: the island is surveyed millions of times over as it loads, and rolling noise has no use for it.
+    private static float Value(Vector2 point, int seed)
+    {
+        var (x, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
+        var offset = point - new Vector2(x, z);
+        var a = Vector2.Dot(Gradient(x, z, seed), offset);
+        var b = Vector2.Dot(Gradient(x + 1, z, seed), offset - Vector2.UnitX);
+        var c = Vector2.Dot(Gradient(x, z + 1, seed), offset - Vector2.UnitY);
+        var d = Vector2.Dot(Gradient(x + 1, z + 1, seed), offset - Vector2.One);
+
+        var ease = offset * offset * (new Vector2(3) - 2 * offset);
+        var twist = a - b - c + d;
+        return a + ease.X * (b - a) + ease.Y * (c - a) + ease.X * ease.Y * twist;
     }
 
     private static float Sample(Vector2 point, int seed, out Vector2 slope)
