@@ -22,11 +22,15 @@ public static class WaterTextures
 
     public static void PaintAhead() => Parallel.Invoke(() => _ = Ripples, () => _ = Foam, () => _ = Caustics);
 
-    private static PixelTexture PaintFoam() => Paint(256, PixelFormat.Mask, (u, v) =>
+    private static PixelTexture PaintFoam()
     {
-        var threads = 0.55f * Net(u, v, cells: 9, turn: 0) + 0.3f * Net(u, v, cells: 23, turn: 0);
-        return new Color(0.18f + threads + 0.3f * Noise.Layered(u * 4, v * 4, octaves: 3, seed: 5, period: 4), 0, 0);
-    });
+        var (coarse, fine) = (new Net(cells: 9, turn: 0), new Net(cells: 23, turn: 0));
+        return Paint(256, PixelFormat.Mask, (u, v) =>
+        {
+            var threads = 0.55f * coarse.At(u, v) + 0.3f * fine.At(u, v);
+            return new Color(0.18f + threads + 0.3f * Noise.Layered(u * 4, v * 4, octaves: 3, seed: 5, period: 4), 0, 0);
+        });
+    }
 
     private static PixelTexture PaintRipples()
     {
@@ -53,32 +57,63 @@ public static class WaterTextures
     private static Texture[] PaintCaustics()
     {
         var frames = new Texture[CausticFrames];
-        Parallel.For(0, CausticFrames, frame => frames[frame] = Paint(128, PixelFormat.Mask, (u, v) =>
+        Parallel.For(0, CausticFrames, frame =>
         {
-            var thread = 1 - Net(u, v, cells: 5, turn: (float)frame / CausticFrames);
-            return new Color(0.24f + 0.76f * MathF.Pow(thread, 5), 0, 0);
-        }));
+            var net = new Net(cells: 5, turn: (float)frame / CausticFrames);
+            frames[frame] = Paint(128, PixelFormat.Mask, (u, v) =>
+            {
+                var thread = 1 - net.At(u, v);
+                return new Color(0.24f + 0.76f * MathF.Pow(thread, 5), 0, 0);
+            });
+        });
         return frames;
     }
 
-    /// <summary>0 on the wavy borders between cells, rising towards their middles. Each middle circles once in a turn.</summary>
-    private static float Net(float u, float v, int cells, float turn)
+    /// <summary>
+    /// 0 on the wavy borders between cells, rising towards their middles. Each middle circles once in a turn. The middles
+    /// are worked out once for a picture rather than nine times for each of its points.
+    /// </summary>
+    private sealed class Net
     {
-        var point = new Vector2(u, v) * cells;
-        point += 0.12f * Vector2.Sin(MathF.Tau * (new Vector2(v, u) * (cells + 2) + new Vector2(turn)));
-        var (nearest, second) = (2f, 2f);
-        for (var neighbour = 0; neighbour < 9; neighbour++)
+        // A point's wavy place lies at most one cell beyond the tile, and it looks at the cells round that one.
+        private const int Margin = 2;
+
+        private readonly int _cells;
+        private readonly float _turn;
+        private readonly int _stride;
+        private readonly Vector2[] _middles;
+
+        public Net(int cells, float turn)
         {
-            var (x, y) = ((int)MathF.Floor(point.X) + neighbour % 3 - 1, (int)MathF.Floor(point.Y) + neighbour / 3 - 1);
-            var (column, row) = ((x + cells) % cells, (y + cells) % cells);
-            var phases = new Vector2(Noise.Hash(column, row), Noise.Hash(column, row, seed: 1));
-            var circling = 0.16f * Vector2.Sin(MathF.Tau * (phases * 7 + new Vector2(turn)));
-            var middle = new Vector2(x, y) + new Vector2(0.25f) + 0.5f * phases + circling;
-            var distance = Vector2.Distance(point, middle);
-            (nearest, second) = (Math.Min(nearest, distance), Math.Min(second, Math.Max(nearest, distance)));
+            (_cells, _turn, _stride) = (cells, turn, cells + 2 * Margin);
+            _middles = new Vector2[_stride * _stride];
+            for (var y = -Margin; y < cells + Margin; y++)
+            {
+                for (var x = -Margin; x < cells + Margin; x++)
+                {
+                    var (column, row) = ((x + cells) % cells, (y + cells) % cells);
+                    var phases = new Vector2(Noise.Hash(column, row), Noise.Hash(column, row, seed: 1));
+                    var circling = 0.16f * Vector2.Sin(MathF.Tau * (phases * 7 + new Vector2(turn)));
+                    _middles[(y + Margin) * _stride + x + Margin] = new Vector2(x, y) + new Vector2(0.25f) + 0.5f * phases + circling;
+                }
+            }
         }
 
-        return Maths.Clamp01(second - nearest);
+        public float At(float u, float v)
+        {
+            var point = new Vector2(u, v) * _cells;
+            point += 0.12f * Vector2.Sin(MathF.Tau * (new Vector2(v, u) * (_cells + 2) + new Vector2(_turn)));
+            var (nearest, second) = (2f, 2f);
+            var (left, bottom) = ((int)MathF.Floor(point.X) - 1 + Margin, (int)MathF.Floor(point.Y) - 1 + Margin);
+            for (var neighbour = 0; neighbour < 9; neighbour++)
+            {
+                var middle = _middles[(bottom + neighbour / 3) * _stride + left + neighbour % 3];
+                var distance = Vector2.Distance(point, middle);
+                (nearest, second) = (Math.Min(nearest, distance), Math.Min(second, Math.Max(nearest, distance)));
+            }
+
+            return Maths.Clamp01(second - nearest);
+        }
     }
 
     private static PixelTexture Paint(int size, PixelFormat format, Func<float, float, Color> colorAt) =>
