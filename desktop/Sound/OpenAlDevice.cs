@@ -210,6 +210,7 @@ public sealed class OpenAlDevice : ISoundDevice, IDisposable
         var data = Array.ConvertAll(clip.Samples.Result, sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
         OpenAl.GenBuffers(1, out buffer);
         OpenAl.BufferData(buffer, OpenAl.FormatMono16, data, data.Length * sizeof(short), SoundClip.SampleRate);
+        clip.LetGoOfSamples();
         return _buffers[clip] = buffer;
     }
 

@@ -64,17 +64,17 @@ internal sealed class Mixer
     {
         if (Device is not null)
         {
-            var samples = voice.Clip.Samples;
+            var made = voice.Clip.Made;
             if (Host.Current.Setup.WaitsForWorkers)
-                Task.WaitAny(samples);
-            if (samples.IsFaulted)
+                Task.WaitAny(made);
+            if (made.IsFaulted)
             {
-                Log.Error($"The sound '{voice.Clip}' could not be made: {samples.Exception.GetBaseException()}");
+                Log.Error($"The sound '{voice.Clip}' could not be made: {made.Exception.GetBaseException()}");
                 return false;
             }
 
             // A clip that is still being made starts a moment late rather than losing its beginning.
-            if (!samples.IsCompleted)
+            if (!made.IsCompleted)
                 return true;
             Device.Play(voice);
         }

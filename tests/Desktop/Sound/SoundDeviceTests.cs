@@ -63,6 +63,30 @@ public sealed class SoundDeviceTests : IDisposable
         Assert.InRange(Listen().Left, 0.001f, dry);
     }
 
+    [Fact]
+    public async Task The_device_keeps_its_own_copy_of_a_clip_and_the_clip_lets_go_of_its_samples()
+    {
+        var makings = 0;
+        var hum = Synth.Loop("Hum", 0.5f, wave =>
+        {
+            Interlocked.Increment(ref makings);
+            wave.Tone(300);
+        });
+        var made = hum.Samples;
+        _source.Clip = hum;
+        _source.Stop();
+        _source.Play();
+
+        Assert.InRange(Listen().Left, 0.2f, 0.8f);
+        Assert.InRange(Listen().Left, 0.2f, 0.8f);
+        Assert.Equal(1, makings);
+        Assert.Same(made, hum.Made);
+
+        // Let go, they are made again for whatever asks.
+        Assert.Equal(await made, await hum.Samples);
+        Assert.Equal(2, makings);
+    }
+
     private (float Left, float Right) Listen()
     {
         _host.Step();
