@@ -62,8 +62,12 @@ public sealed class SoundClip
     {
         lock (_gate)
         {
-            if (_samples is { IsCompletedSuccessfully: true })
-                _samples = null;
+            if (_samples is not { IsCompletedSuccessfully: true })
+                return;
+
+            // The first making's task holds the samples too.
+            _samples = null;
+            _firstMaking = Task.CompletedTask;
         }
     }
 

@@ -72,7 +72,7 @@ public sealed class SoundDeviceTests : IDisposable
             Interlocked.Increment(ref makings);
             wave.Tone(300);
         });
-        var made = hum.Samples;
+        var (made, heldByClip) = await Task.Run(() => Weakly(hum));
         _source.Clip = hum;
         _source.Stop();
         _source.Play();
@@ -80,11 +80,21 @@ public sealed class SoundDeviceTests : IDisposable
         Assert.InRange(Listen().Left, 0.2f, 0.8f);
         Assert.InRange(Listen().Left, 0.2f, 0.8f);
         Assert.Equal(1, makings);
-        Assert.Same(made, hum.Made);
+        Assert.True(hum.Made.IsCompletedSuccessfully);
+        GC.Collect();
+        Assert.False(heldByClip.IsAlive);
 
         // Let go, they are made again for whatever asks.
-        Assert.Equal(await made, await hum.Samples);
+        Assert.Equal(made, await hum.Samples);
         Assert.Equal(2, makings);
+    }
+
+    // A copy of the clip's samples, and a reference to them that does not keep them. It runs on a worker, so that no frame
+    // of the test's own holds them or their task.
+    private static (float[] Copy, WeakReference Samples) Weakly(SoundClip clip)
+    {
+        var made = clip.Samples.GetAwaiter().GetResult();
+        return (made.ToArray(), new WeakReference(made));
     }
 
     private (float Left, float Right) Listen()
