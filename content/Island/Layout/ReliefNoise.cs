@@ -49,7 +49,8 @@ internal static class ReliefNoise
         return sum;
     }
 
-    // As Sample, less the slope: the island is surveyed millions of times over as it loads, and rolling noise has no use for it.
+    // As Sample, less the slope: the island is surveyed millions of times over as it loads, and rolling noise has no use for
+    // it. The two share no helper, since one that held the square's corners for both made each sample a fifth slower.
     private static float Value(Vector2 point, int seed)
     {
         var (x, z) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
